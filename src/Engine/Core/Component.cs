@@ -1,0 +1,15 @@
+namespace Fennomir.Engine.Core;
+
+/// <summary>A part of a scene object. Plain components carry data; <see cref="Behaviour"/> adds callbacks.</summary>
+public abstract class Component : EngineObject
+{
+    public GameObject GameObject { get; private set; }
+    public RectTransform Transform => GameObject.Transform;
+    public string Name => GameObject.Name;
+
+    internal virtual void Attach(GameObject owner) => GameObject = owner;
+
+    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+}

@@ -1,0 +1,22 @@
+using Fennomir.Engine.Audio;
+using Fennomir.Engine.Host;
+using Fennomir.Engine.Rendering;
+using Fennomir.Engine.Storage;
+
+namespace Fennomir.Engine.Core;
+
+/// <summary>What a host plugs into the engine.</summary>
+public sealed class EngineServices
+{
+    public IRenderer Renderer { get; init; }
+    public IAudioDevice Audio { get; init; } = new RecordingAudioDevice();
+    public IKeyValueStore Store { get; init; } = new MemoryKeyValueStore();
+    public IHostActivity Host { get; init; } = new RecordingHostActivity();
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+    /// <summary>Today's local date; tests pin it.</summary>
+    public Func<DateTime> Today { get; init; } = () => DateTime.Now.Date;
+    /// <summary>The millisecond tick count that seeds random sources; tests pin it.</summary>
+    public Func<int> TickCount { get; init; } = () => Environment.TickCount;
+    /// <summary>Rethrow exceptions from component callbacks (tests) instead of logging them and going on (the game).</summary>
+    public bool ThrowOnCallbackError { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.Host;
+
+public interface IClipboard
+{
+    void SetText(string text);
+}
