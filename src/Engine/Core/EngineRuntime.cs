@@ -99,13 +99,13 @@ public sealed class EngineRuntime
             if (!b.started && b.IsActiveAndEnabled)
             {
                 b.started = true;
-                Guard(b.Start, b, "Start");
+                Guard(b.CallStart, b, "Start");
             }
         }
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.Update, b, "Update");
+            if (b.started && b.IsActiveAndEnabled) Guard(b.CallUpdate, b, "Update");
         }
 
         Scheduler.RunDue();
@@ -117,7 +117,7 @@ public sealed class EngineRuntime
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.LateUpdate, b, "LateUpdate");
+            if (b.started && b.IsActiveAndEnabled) Guard(b.CallLateUpdate, b, "LateUpdate");
         }
 
         LayoutSystem.Run(roots);
@@ -133,7 +133,7 @@ public sealed class EngineRuntime
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.OnGui, b, "OnGui");
+            if (b.started && b.IsActiveAndEnabled) Guard(b.CallOnGui, b, "OnGui");
         }
     }
 
@@ -185,18 +185,18 @@ public sealed class EngineRuntime
     void AwakeAndEnable(Behaviour b)
     {
         b.awoken = true;
-        Guard(b.Awake, b, "Awake");
+        Guard(b.CallAwake, b, "Awake");
         if (b.Enabled && !b.destroyed && b.GameObject.ActiveInHierarchy)
         {
             b.enabledCalled = true;
-            Guard(b.OnEnable, b, "OnEnable");
+            Guard(b.CallOnEnable, b, "OnEnable");
         }
     }
 
     internal void SetBehaviourEnabled(Behaviour b, bool enabled)
     {
-        if (enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.OnEnable, b, "OnEnable"); }
-        else if (!enabled && b.enabledCalled) { b.enabledCalled = false; Guard(b.OnDisable, b, "OnDisable"); }
+        if (enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.CallOnEnable, b, "OnEnable"); }
+        else if (!enabled && b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
     }
 
     internal void OnActiveChanged(GameObject go, bool nowActive)
@@ -211,11 +211,11 @@ public sealed class EngineRuntime
                     if (constructionDepth > 0) { if (!pendingAwake.Contains(b)) pendingAwake.Add(b); }
                     else AwakeAndEnable(b);
                 }
-                else if (b.Enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.OnEnable, b, "OnEnable"); }
+                else if (b.Enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.CallOnEnable, b, "OnEnable"); }
             }
             else
             {
-                if (b.enabledCalled) { b.enabledCalled = false; Guard(b.OnDisable, b, "OnDisable"); }
+                if (b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
             }
         }
         if (!nowActive) Scheduler.StopAllOn(go);
@@ -271,8 +271,8 @@ public sealed class EngineRuntime
     void DestroyComponentCallbacks(Component c)
     {
         if (c is not Behaviour b || b.destroyed) return;
-        if (b.enabledCalled) { b.enabledCalled = false; Guard(b.OnDisable, b, "OnDisable"); }
-        if (b.awoken) Guard(b.OnDestroy, b, "OnDestroy");
+        if (b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
+        if (b.awoken) Guard(b.CallOnDestroy, b, "OnDestroy");
         Scheduler.Forget(b);
         Events.Forget(b.GameObject);
     }

@@ -26,6 +26,8 @@ public sealed class RectTransform : Component
     public Vector2 VisualScale { get; set; } = Vector2.One;
     public float VisualRotation { get; set; }
     public float VisualAlpha { get; set; } = 1f;
+    /// <summary>A button's pressed look, kept apart from the animator's scale.</summary>
+    public float PressScale { get; set; } = 1f;
 
     internal RectTransform(GameObject owner) => Attach(owner);
 

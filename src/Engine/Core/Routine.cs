@@ -14,6 +14,7 @@ public sealed class Routine
     internal object waitingOn;
     internal double resumeAt;
     internal bool realTime;
+    internal int yieldFrame;
     internal bool finished;
 
     internal Routine(Behaviour owner, IEnumerator body, string name)

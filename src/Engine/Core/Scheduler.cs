@@ -120,6 +120,8 @@ public sealed class Scheduler
 
     bool Ready(Routine r)
     {
+        // Whatever it waits for, a routine resumes in a later frame than the one it yielded in.
+        if (runtime.Time.FrameCount <= r.yieldFrame) return false;
         switch (r.waitingOn)
         {
             case null: return true;
@@ -144,6 +146,7 @@ public sealed class Scheduler
             if (r.finished) return; // the routine stopped itself
             var y = top.Current;
             r.waitingOn = y;
+            r.yieldFrame = runtime.Time.FrameCount;
             switch (y)
             {
                 case null:

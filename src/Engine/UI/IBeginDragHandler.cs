@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

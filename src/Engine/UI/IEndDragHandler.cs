@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IInitializePotentialDragHandler
+{
+    void OnInitializePotentialDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData eventData);
+}

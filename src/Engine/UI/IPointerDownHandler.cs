@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Fennomir.Engine.UI;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}
