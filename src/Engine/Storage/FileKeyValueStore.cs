@@ -17,9 +17,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
     const string tempSuffix = ".tmp";
 
     const string writeFailed =
-        "Cannot write the save file {File}: {Error} Progress is kept in memory and saving is tried again on every change.";
+        "Cannot write the save file {File} ({Error}). Progress is kept in memory and saving is tried again on every change.";
     const string asideFailed =
-        "The save file {File} cannot be used ({Reason}) and cannot be moved aside: {Error} It is left as it is and nothing is saved until it can be moved.";
+        "The save file {File} cannot be used ({Reason}) and cannot be moved aside ({Error}). It is left as it is and nothing is saved until it can be moved.";
 
     readonly ILogger log;
     readonly HashSet<(string, Type, int)> reportedFailures = new();
@@ -99,7 +99,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            unusableFile = ("unreadable", $"it cannot be read: {e.Message}");
+            unusableFile = ("unreadable", $"it cannot be read: {Describe(e)}");
             MoveUnusableFileAside();
             return;
         }
@@ -128,7 +128,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ReportOnce(e, asideFailed, FilePath, reason, e.Message);
+            ReportOnce(e, asideFailed, FilePath, reason, Describe(e));
             return false;
         }
         log.LogWarning("The save file {File} cannot be used ({Reason}). It is kept as {Aside} and the game starts from a fresh save.",
@@ -157,7 +157,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            ReportOnce(e, writeFailed, FilePath, e.Message);
+            ReportOnce(e, writeFailed, FilePath, Describe(e));
         }
     }
 
@@ -180,7 +180,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(TempPath);
-            ReportOnce(e, writeFailed, FilePath, e.Message);
+            ReportOnce(e, writeFailed, FilePath, Describe(e));
             return;
         }
         // Makes the rename itself durable; file systems that cannot do this keep it on their own schedule.
@@ -199,6 +199,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         if (reportedFailures.Add((message, e.GetType(), e.HResult)))
             log.LogError(message, args);
     }
+
+    static string Describe(Exception e) => e.Message.TrimEnd('.', ' ');
 
     static void TryDelete(string path)
     {
