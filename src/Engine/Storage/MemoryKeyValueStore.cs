@@ -1,10 +1,13 @@
 namespace Fennomir.Engine.Storage;
 
-/// <summary>A store that lives only in memory (tests and headless runs).</summary>
+/// <summary>A store that lives only in memory (tests and headless runs), and the in-memory side of the file store.</summary>
 public sealed class MemoryKeyValueStore : IKeyValueStore
 {
     readonly Dictionary<string, int> ints = new();
     readonly Dictionary<string, string> strings = new();
+
+    internal IReadOnlyDictionary<string, int> Ints => ints;
+    internal IReadOnlyDictionary<string, string> Strings => strings;
 
     public bool HasKey(string key) => ints.ContainsKey(key) || strings.ContainsKey(key);
     public int GetInt(string key, int defaultValue = 0) => ints.TryGetValue(key, out var v) ? v : defaultValue;
