@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Fennomir.Bench.UiFrameBenchmarks).Assembly).Run(args);
