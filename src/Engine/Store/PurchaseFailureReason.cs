@@ -1,0 +1,10 @@
+namespace Fennomir.Engine.Store;
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    PaymentDeclined,
+    UserCancelled,
+}
