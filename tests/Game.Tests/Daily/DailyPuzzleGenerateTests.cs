@@ -41,25 +41,26 @@ public class DailyPuzzleGenerateTests
     [InlineData(3, 3, new[] { "trip", "guard" })]
     [InlineData(4, 4, new[] { "pear", "plum", "lime", "kiwi" })]
     [InlineData(5, 5, new[] { "banana", "cherry", "mango", "lemon", "fig" })]
-    public void SearchAgreesWithTheIndependentCheckOnShuffledBoards(int x, int y, string[] words)
+    public void SearchAgreesWithTheIndependentCheckOnNearlyClearingBoards(int x, int y, string[] words)
     {
-        var shuffle = new Random(20240611);
-        char[] letters = string.Concat(words).ToCharArray();
+        // A clearing board with two letters swapped clears in a fifth to two fifths of the trials, so both answers get tested.
+        var swaps = new Random(20240611);
+        int tick = 0;
         int accepted = 0;
-        for (int trial = 0; trial < 300; trial++)
+        const int trials = 200;
+        for (int trial = 0; trial < trials; trial++)
         {
-            shuffle.Shuffle(letters);
+            char[] letters = new DailyPuzzleGenerate(() => tick++).TransformToC(words, x, y, isEasy: true).ToCharArray();
+            int a = swaps.Next(letters.Length), b = swaps.Next(letters.Length);
+            (letters[a], letters[b]) = (letters[b], letters[a]);
             var board = new string(letters);
+
             bool expected = ClearingOrderChecker.ClearsInOrder(board, x, y, words);
             Assert.True(expected == Search(board, x, y, words).accepted, $"board {board}");
             accepted += expected ? 1 : 0;
         }
 
-        // A shuffle rarely clears a bigger board, so only the small one must show both answers.
-        if (x == 3)
-        {
-            Assert.InRange(accepted, 1, 299);
-        }
+        Assert.InRange(accepted, trials / 10, trials - trials / 10);
     }
 
     public static TheoryData<string, bool, int[], int, int[], int> WalkCases => new()
