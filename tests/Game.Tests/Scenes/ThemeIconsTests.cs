@@ -1,0 +1,113 @@
+using Fennomir.Engine.Rendering;
+using Fennomir.Game.Data;
+using Fennomir.Game.Scenes.Icons;
+using Fennomir.Game.Scenes.Look;
+using SkiaSharp;
+
+namespace Fennomir.Game.Tests.Scenes;
+
+[Collection("game")]
+public class ThemeIconsTests
+{
+    /// <summary>Side of the thumbnails that icons are compared at: about the chapter list's size on a small window.</summary>
+    const int Thumb = 32;
+
+    [Fact]
+    public void EveryThemeHasATemplateWhoseImageTheIconDictionaryLoads()
+    {
+        Assert.Equal(ThemeNames.All.Order(), ThemeIcons.Table.Keys.Order());
+        var game = new GameDriver();
+        ThemeIcons.Register();
+        game.Frame();
+        var icons = GameDataManager._instance.iconDictionary;
+        foreach (var theme in ThemeNames.All)
+        {
+            var template = Resources.LoadTemplate(ThemeNames.IconPathPrefix + theme);
+            Assert.NotNull(template);
+            var sprite = template.Prototype.GetComponentInChildren<Image>(true).Sprite;
+            Assert.Same(ThemeIcons.SpriteOf(theme), sprite);
+            Assert.Same(sprite, icons[theme]);
+            Assert.Equal((ThemeIcons.Size, ThemeIcons.Size), (sprite.Width, sprite.Height));
+        }
+    }
+
+    [Fact]
+    public void Stats()
+    {
+        var thumbs = ThemeNames.All.ToDictionary(t => t, t => Shrink(ThemeIcons.SpriteOf(t).Pixels, ThemeIcons.Size, Thumb));
+        foreach (var t in ThemeNames.All)
+        {
+            var fam = ThemeIcons.Table[t].Family;
+            var plain = Painter.Paint(ThemeIcons.Size, ThemeIcons.Size, c => ThemeIcons.Draw(c, fam, null));
+            var px = ThemeIcons.SpriteOf(t).Pixels;
+            int diff = 0;
+            for (int i = 0; i < px.Length; i += 4)
+                if (Math.Abs(px[i] - plain[i]) + Math.Abs(px[i + 1] - plain[i + 1]) + Math.Abs(px[i + 2] - plain[i + 2]) > 60) diff++;
+            var (other, d) = ThemeNames.All.Where(o => o != t).Select(o => (o, Distance(thumbs[t], thumbs[o]))).MinBy(x => x.Item2);
+            Console.WriteLine($"{t,-20} glyph {diff * 100.0 / (px.Length / 4),5:F1}%  nearest {other,-20} {d:F1}");
+        }
+    }
+
+    [Fact]
+    public void WritesTheContactSheetWhenAsked()
+    {
+        var path = Environment.GetEnvironmentVariable("FENNOMIR_CONTACT_SHEET");
+        if (string.IsNullOrEmpty(path)) return;
+        WriteSheet(path, 200, 9);
+        WriteSheet(Path.ChangeExtension(path, null) + "-96" + Path.GetExtension(path), 96, 12);
+    }
+
+    /// <summary>All icons in a grid at the given size, each named under it, on the game's background colour.</summary>
+    static void WriteSheet(string path, int iconSize, int columns)
+    {
+        int cellW = iconSize + 24, cellH = iconSize + 34;
+        int rows = (ThemeNames.All.Length + columns - 1) / columns;
+        using var sheet = new SKBitmap(columns * cellW, rows * cellH);
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(Painter.Sk(Palette.BackgroundTop));
+        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), iconSize >= 150 ? 16 : 11);
+        using var ink = Painter.Fill(Palette.Text);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        for (int i = 0; i < ThemeNames.All.Length; i++)
+        {
+            var theme = ThemeNames.All[i];
+            using var image = ToImage(ThemeIcons.SpriteOf(theme));
+            float x = i % columns * cellW, y = i / columns * cellH;
+            canvas.DrawImage(image, new SKRect(x + 12, y + 6, x + 12 + iconSize, y + 6 + iconSize), sampling);
+            canvas.DrawText(theme, x + cellW / 2f, y + iconSize + 26, SKTextAlign.Center, font, ink);
+        }
+        using var data = SKImage.FromBitmap(sheet).Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, data.ToArray());
+    }
+
+    static SKImage ToImage(Sprite sprite)
+    {
+        var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var bitmap = new SKBitmap(info);
+        System.Runtime.InteropServices.Marshal.Copy(sprite.Pixels, 0, bitmap.GetPixels(), sprite.Pixels.Length);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Box-averages RGB over the sprite, transparent pixels counting as white.</summary>
+    static float[] Shrink(byte[] px, int size, int to)
+    {
+        int k = size / to;
+        var result = new float[to * to * 3];
+        for (int y = 0; y < size; y++)
+        for (int x = 0; x < size; x++)
+        {
+            int i = (y * size + x) * 4, o = (y / k * to + x / k) * 3;
+            float a = px[i + 3] / 255f;
+            for (int c = 0; c < 3; c++) result[o + c] += (px[i + c] * a + 255 * (1 - a)) / (k * k);
+        }
+        return result;
+    }
+
+    /// <summary>Mean difference per channel, 0 to 255.</summary>
+    static float Distance(float[] a, float[] b)
+    {
+        float sum = 0;
+        for (int i = 0; i < a.Length; i++) sum += Math.Abs(a[i] - b[i]);
+        return sum / a.Length;
+    }
+}
