@@ -32,20 +32,41 @@ public class ThemeIconsTests
     }
 
     [Fact]
-    public void Stats()
+    public void EveryIconIsAWholeBadgeWithAGlyphOnIt()
     {
-        var thumbs = ThemeNames.All.ToDictionary(t => t, t => Shrink(ThemeIcons.SpriteOf(t).Pixels, ThemeIcons.Size, Thumb));
-        foreach (var t in ThemeNames.All)
+        foreach (var (theme, icon) in ThemeIcons.Table)
         {
-            var fam = ThemeIcons.Table[t].Family;
-            var plain = Painter.Paint(ThemeIcons.Size, ThemeIcons.Size, c => ThemeIcons.Draw(c, fam, null));
-            var px = ThemeIcons.SpriteOf(t).Pixels;
-            int diff = 0;
+            var px = ThemeIcons.SpriteOf(theme).Pixels;
+            var plain = Painter.Paint(ThemeIcons.Size, ThemeIcons.Size, c => ThemeIcons.Draw(c, icon.Family, null));
+            int outside = 0, holes = 0, badge = 0, glyph = 0;
             for (int i = 0; i < px.Length; i += 4)
-                if (Math.Abs(px[i] - plain[i]) + Math.Abs(px[i + 1] - plain[i + 1]) + Math.Abs(px[i + 2] - plain[i + 2]) > 60) diff++;
-            var (other, d) = ThemeNames.All.Where(o => o != t).Select(o => (o, Distance(thumbs[t], thumbs[o]))).MinBy(x => x.Item2);
-            Console.WriteLine($"{t,-20} glyph {diff * 100.0 / (px.Length / 4),5:F1}%  nearest {other,-20} {d:F1}");
+            {
+                if (plain[i + 3] == 0 && px[i + 3] != 0) outside++;
+                if (plain[i + 3] != 255) continue;
+                badge++;
+                if (px[i + 3] != 255) holes++;
+                if (Math.Abs(px[i] - plain[i]) + Math.Abs(px[i + 1] - plain[i + 1]) + Math.Abs(px[i + 2] - plain[i + 2]) > 60) glyph++;
+            }
+            Assert.True(outside == 0, $"{theme}: {outside} pixels painted outside the badge");
+            Assert.True(holes == 0, $"{theme}: {holes} pixels of the badge are not opaque");
+            float share = glyph / (float)badge;
+            Assert.True(share > 0.05f, $"{theme}: its glyph covers only {share:P1} of the badge");
         }
+    }
+
+    [Fact]
+    public void EveryIconLooksDifferentFromEveryOtherAtThumbnailSize()
+    {
+        var themes = ThemeNames.All;
+        var thumbs = themes.Select(t => Shrink(ThemeIcons.SpriteOf(t).Pixels, ThemeIcons.Size, Thumb)).ToArray();
+        var closest = (a: "", b: "", d: float.MaxValue);
+        for (int i = 0; i < themes.Length; i++)
+        for (int j = i + 1; j < themes.Length; j++)
+        {
+            float d = Distance(thumbs[i], thumbs[j]);
+            if (d < closest.d) closest = (themes[i], themes[j], d);
+        }
+        Assert.True(closest.d > 6, $"{closest.a} and {closest.b} differ by only {closest.d:F1} per channel");
     }
 
     [Fact]
@@ -65,7 +86,7 @@ public class ThemeIconsTests
         using var sheet = new SKBitmap(columns * cellW, rows * cellH);
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(Painter.Sk(Palette.BackgroundTop));
-        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans"), iconSize >= 150 ? 16 : 11);
+        using var font = new SKFont(LabelTypeface(), iconSize >= 150 ? 18 : 12);
         using var ink = Painter.Fill(Palette.Text);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         for (int i = 0; i < ThemeNames.All.Length; i++)
@@ -78,6 +99,13 @@ public class ThemeIconsTests
         }
         using var data = SKImage.FromBitmap(sheet).Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, data.ToArray());
+    }
+
+    /// <summary>Skia's font manager finds no system fonts here, so the labels load a common font file by path.</summary>
+    static SKTypeface LabelTypeface()
+    {
+        const string dejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+        return File.Exists(dejaVu) ? SKTypeface.FromFile(dejaVu) : SKTypeface.Default;
     }
 
     static SKImage ToImage(Sprite sprite)

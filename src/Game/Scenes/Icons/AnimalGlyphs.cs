@@ -9,7 +9,7 @@ internal static class AnimalGlyphs
     {
         // A plump songbird perched, facing right.
         p.Line("M44 76 L42 86 M54 76 V86", p.Ink);
-        p.Fill("M34 58 L12 68 L18 50 Z", White);
+        p.Fill("M32 53 L8 48 Q12 64 32 68 Z", White);
         p.Circle(46, 56, 22, White);
         p.Circle(64, 38, 14, White);
         p.Fill("M75 33 L88 39 L75 44 Z", Gold);

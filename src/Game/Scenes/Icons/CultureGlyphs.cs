@@ -98,10 +98,12 @@ internal static class CultureGlyphs
     public static void Wedding(IconPen p)
     {
         // Two wedding rings under a heart.
-        p.Ring(40, 60, 16, White, 6);
-        p.Ring(60, 60, 16, Gold, 6);
-        p.Arc(40, 60, 16, -40, 40, White, 6);
-        p.Fill("M40 36 L34 42 L40 48 L46 42 Z", White);
+        p.Fill("M34 34 H46 L50 38.5 L40 47 L30 38.5 Z", White);
+        p.Line("M34 34 L36.5 38.5 L40 34 L43.5 38.5 L46 34 M30 38.5 H50", p.Tint, IconPen.Thin * 0.4f);
+        p.Ring(40, 62, 16, White, 6);
+        p.Ring(60, 62, 16, Gold, 6);
+        // The white ring passes over the gold one at their lower crossing, so they read as linked.
+        p.Arc(40, 62, 16, 35, 30, White, 6);
         p.Fill("M50 30 C44 26 38 22 38 17 C38 13 41 11 44 11 C47 11 49 13 50 15 C51 13 53 11 56 11 C59 11 62 13 62 17 C62 22 56 26 50 30 Z", White);
     }
 
@@ -111,8 +113,8 @@ internal static class CultureGlyphs
         p.Box(28, 34, 34, 38, 3, White);
         p.Box(28, 60, 34, 7, 0, p.Ink);
         p.Box(18, 70, 54, 9, 4.5f, White);
-        p.Line("M56 58 L82 32", p.Ink, 6);
-        p.Line("M78 36 L82 32", White, 6);
+        p.Line("M60 60 L84 36", p.Ink, 6);
+        p.Line("M80 40 L84 36", White, 6);
         p.Sparkle(80, 18, 9, Gold);
         p.Sparkle(66, 22, 4.5f, Gold);
         p.Sparkle(88, 44, 4, Gold);

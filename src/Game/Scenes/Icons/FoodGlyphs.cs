@@ -80,20 +80,20 @@ internal static class FoodGlyphs
     public static void Seasoning(IconPen p)
     {
         // A salt and a pepper shaker.
-        Shaker(p, 22, p.Tint);
-        Shaker(p, 52, p.Ink);
+        Shaker(p, 22, p.Tint, "M40 55 Q36 52 33 53.5 Q29.5 55 31 58.5 Q32.5 61.5 36 62 Q40.5 63 40 67 Q39.5 71 35 71 Q31 71 29.5 68");
+        Shaker(p, 52, p.Ink, "M60 71 V54 H66 Q71 54 71 59 Q71 64 66 64 H60");
         p.Circle(30, 14, 2.2f, White);
         p.Circle(37, 11, 2.2f, White);
         p.Circle(34, 18, 2.2f, White);
     }
 
-    static void Shaker(IconPen p, float x, Color cap)
+    static void Shaker(IconPen p, float x, Color cap, string letter)
     {
         p.Fill(FormattableString.Invariant($"M{x} 46 Q{x} 40 {x + 6} 40 H{x + 20} Q{x + 26} 40 {x + 26} 46 V80 Q{x + 26} 84 {x + 22} 84 H{x + 4} Q{x} 84 {x} 80 Z"), White);
         p.Fill(FormattableString.Invariant($"M{x + 2} 40 Q{x + 2} 24 {x + 13} 24 Q{x + 24} 24 {x + 24} 40 Z"), cap);
         foreach (var (dx, dy) in new[] { (8f, 31f), (13f, 28f), (18f, 31f) })
             p.Circle(x + dx, dy, 1.7f, White);
-        p.Box(x + 5, 54, 16, 16, 3, cap);
+        p.Line(letter, cap, IconPen.Thin);
     }
 
     public static void SoftDrink(IconPen p)

@@ -32,19 +32,16 @@ internal static class HomeGlyphs
     public static void Tool(IconPen p)
     {
         // A hammer crossed over a spanner.
-        using (p.Turn(40))
+        using (p.Turn(-45))
         {
-            p.Box(45, 30, 10, 52, 5, White);
-            p.Circle(50, 24, 14, White);
-            p.Star(50, 24, 7, 6.06f, 6, p.Ink, 0);
-            p.Circle(50, 82, 8, White);
-            p.Circle(50, 82, 3.5f, p.Ink);
+            p.Box(45, 26, 10, 62, 4, Sand);
+            p.Box(32, 12, 30, 15, 3, White);
+            p.Fill("M62 14 Q72 15 78 26 Q70 24 62 26 Z", White);
         }
-        using (p.Turn(-40))
+        using (p.Turn(45))
         {
-            p.Box(45, 30, 10, 56, 4, Sand);
-            p.Box(28, 18, 38, 16, 3, White);
-            p.Fill("M66 20 Q76 22 82 34 Q72 30 66 32 Z", White);
+            p.Box(45, 26, 10, 60, 5, White);
+            p.Fill("M55 8 A13 13 0 1 1 45 8 V18 Q45 22 49 22 H51 Q55 22 55 18 Z", White);
         }
     }
 

@@ -50,7 +50,6 @@ internal static class NatureGlyphs
         p.Circle(70, 28, 10, Gold);
         p.Fill("M44 82 L66 44 L92 82 Z", p.Tint);
         p.Fill("M8 82 L36 32 L64 82 Z", White);
-        p.Fill("M36 32 L45 48 L40 46 L36 52 L31 46 L27 48 Z", p.Tint);
         p.Line("M10 84 H90", White);
     }
 

@@ -34,16 +34,14 @@ internal static class SportGlyphs
     {
         // A ball dropping into a hoop.
         p.Box(18, 12, 64, 40, 5, White);
-        p.Box(38, 28, 24, 16, 2, p.Tint);
-        p.Box(40, 30, 20, 12, 1, White);
-        p.Line("M36 54 L41 76 M50 54 V76 M64 54 L59 76 M38 64 H62 M41 76 H59", White, IconPen.Thin * 0.8f);
+        p.Line("M36 54 L41 78 M50 54 V78 M64 54 L59 78 M38 66 H62 M41 78 H59", White, IconPen.Thin * 0.8f);
         p.Line("M32 54 H68", Orange);
-        p.Circle(70, 70, 14, Orange);
-        using (p.ClipCircle(70, 70, 14))
+        p.Circle(50, 34, 14, Orange);
+        using (p.ClipCircle(50, 34, 14))
         {
-            p.Line("M56 70 H84 M70 56 V84", p.Ink, IconPen.Thin * 0.7f);
-            p.Arc(56, 70, 9, -90, 180, p.Ink, IconPen.Thin * 0.7f);
-            p.Arc(84, 70, 9, 90, 180, p.Ink, IconPen.Thin * 0.7f);
+            p.Line("M36 34 H64 M50 20 V48", p.Ink, IconPen.Thin * 0.7f);
+            p.Arc(36, 34, 9, -90, 180, p.Ink, IconPen.Thin * 0.7f);
+            p.Arc(64, 34, 9, 90, 180, p.Ink, IconPen.Thin * 0.7f);
         }
     }
 
@@ -64,13 +62,15 @@ internal static class SportGlyphs
         p.Circle(50, 50, 28, White);
         using (p.ClipCircle(50, 50, 28))
         {
-            p.Star(50, 50, 10, 8.09f, 5, p.Ink);
+            // A pentagon's inner corners at cos 36° of its points keep its sides straight.
+            const float pentagon = 0.809f;
+            p.Star(50, 50, 9, 9 * pentagon, 5, p.Ink);
             for (int i = 0; i < 5; i++)
             {
-                float a = (-90 + 72 * i) * MathF.PI / 180;
-                float b = (-54 + 72 * i) * MathF.PI / 180;
-                p.Line(FormattableString.Invariant($"M{50 + 9 * MathF.Cos(a)} {50 + 9 * MathF.Sin(a)} L{50 + 20 * MathF.Cos(a)} {50 + 20 * MathF.Sin(a)}"), p.Ink, IconPen.Thin * 0.8f);
-                p.Star(50 + 29 * MathF.Cos(b), 50 + 29 * MathF.Sin(b), 10, 8.09f, 5, p.Ink, -54 + 72 * i + 180);
+                float deg = -90 + 72 * i, a = deg * MathF.PI / 180;
+                float cos = MathF.Cos(a), sin = MathF.Sin(a);
+                p.Line(FormattableString.Invariant($"M{50 + 8 * cos} {50 + 8 * sin} L{50 + 16 * cos} {50 + 16 * sin}"), p.Ink, IconPen.Thin * 0.8f);
+                p.Star(50 + 23 * cos, 50 + 23 * sin, 8, 8 * pentagon, 5, p.Ink, deg + 180);
             }
         }
     }

@@ -57,16 +57,23 @@ internal static class StyleGlyphs
         var bands = new[] { Red, Orange, Gold, Green, Sky };
         for (int i = 0; i < bands.Length; i++)
             p.Arc(50, 72, 36 - i * 6.5f, 180, 180, bands[i], 6.8f);
-        p.Line("M10 76 H30 M70 76 H90", White);
+        Puff(p, 18);
+        Puff(p, 82);
+    }
+
+    static void Puff(IconPen p, float x)
+    {
+        p.Box(x - 13, 72, 26, 11, 5.5f, White);
+        p.Circle(x - 3, 72, 7, White);
+        p.Circle(x + 5, 74, 5, White);
     }
 
     public static void Shopping(IconPen p)
     {
         // A shopping bag.
-        p.Line("M38 44 V32 Q38 20 50 20 Q62 20 62 32 V44", White);
+        p.Line("M38 40 V32 Q38 20 50 20 Q62 20 62 32 V40", White);
         p.Fill("M24 36 H76 L80 86 H20 Z", White);
-        p.Circle(38, 46, 3, p.Ink);
-        p.Circle(62, 46, 3, p.Ink);
+        p.Box(24, 36, 52, 6, 0, p.Tint);
         p.Fill("M50 76 C44 72 39 68 39 63 C39 59 42 57 45 57 C47 57 49 58 50 60 C51 58 53 57 55 57 C58 57 61 59 61 63 C61 68 56 72 50 76 Z", p.Tint);
     }
 }
