@@ -1,3 +1,4 @@
+using Fennomir.Engine.Rendering;
 using static Fennomir.Game.Scenes.Icons.IconColors;
 
 namespace Fennomir.Game.Scenes.Icons;
@@ -8,7 +9,7 @@ internal static class CultureGlyphs
     public static void Art(IconPen p)
     {
         // A painter's palette and brush.
-        p.Fill("M48 18 Q80 18 84 44 Q86 62 70 62 Q60 62 62 72 Q64 84 50 84 Q20 84 16 54 Q14 20 48 18 Z M64 48 A5 5 0 1 0 74 48 A5 5 0 1 0 64 48 Z", White);
+        p.Fill("M48 18 Q80 18 84 44 Q86 62 70 62 Q60 62 62 72 Q64 84 50 84 Q20 84 16 54 Q14 20 48 18 Z M44 66 A5.5 5.5 0 1 0 55 66 A5.5 5.5 0 1 0 44 66 Z", White);
         p.Circle(34, 38, 6, Red);
         p.Circle(50, 30, 6, Gold);
         p.Circle(67, 36, 6, Sky);
@@ -58,7 +59,7 @@ internal static class CultureGlyphs
         p.Sparkle(24, 76, 5, White);
     }
 
-    static void Burst(IconPen p, float x, float y, float r, int rays, Fennomir.Engine.Rendering.Color c)
+    static void Burst(IconPen p, float x, float y, float r, int rays, Color c)
     {
         for (int i = 0; i < rays; i++)
         {

@@ -9,18 +9,17 @@ namespace Fennomir.Game.Scenes.Icons;
 /// </summary>
 internal sealed class IconFamily
 {
-    public static readonly IconFamily Food = new("Food", "#EB6457");
-    public static readonly IconFamily Animals = new("Animals", "#F0962E");
-    public static readonly IconFamily Nature = new("Nature", Palette.Success);
-    public static readonly IconFamily Travel = new("Travel", "#1FA3B6");
-    public static readonly IconFamily Sport = new("Sport", Palette.Accent);
-    public static readonly IconFamily Science = new("Science", "#6E5CE6");
-    public static readonly IconFamily Style = new("Style", "#A95AD6");
-    public static readonly IconFamily Culture = new("Culture", "#E0559A");
-    public static readonly IconFamily Learning = new("Learning", "#5C7597");
-    public static readonly IconFamily Home = new("Home", "#B97D52");
+    public static readonly IconFamily Food = new("#EB6457");
+    public static readonly IconFamily Animals = new("#F0962E");
+    public static readonly IconFamily Nature = new(Palette.Success);
+    public static readonly IconFamily Travel = new("#1FA3B6");
+    public static readonly IconFamily Sport = new(Palette.Accent);
+    public static readonly IconFamily Science = new("#6E5CE6");
+    public static readonly IconFamily Style = new("#A95AD6");
+    public static readonly IconFamily Culture = new("#E0559A");
+    public static readonly IconFamily Learning = new("#5C7597");
+    public static readonly IconFamily Home = new("#B97D52");
 
-    public string Name { get; }
     /// <summary>The badge colour.</summary>
     public Color Face { get; }
     /// <summary>The badge's lit top, where its gradient starts.</summary>
@@ -32,17 +31,14 @@ internal sealed class IconFamily
     /// <summary>Pale second tone of the glyph.</summary>
     public Color Tint { get; }
 
-    IconFamily(string name, string hex) : this(name, Color.FromHex(hex)) { }
+    IconFamily(string hex) : this(Color.FromHex(hex)) { }
 
-    IconFamily(string name, Color face)
+    IconFamily(Color face)
     {
-        Name = name;
         Face = face;
         Light = Color.Lerp(face, Color.White, 0.16f);
         Edge = Color.Lerp(face, Color.Black, 0.2f);
         Ink = Color.Lerp(face, Palette.Text, 0.55f);
         Tint = Color.Lerp(face, Color.White, 0.62f);
     }
-
-    public override string ToString() => Name;
 }

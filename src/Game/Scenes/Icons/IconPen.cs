@@ -5,9 +5,10 @@ using SkiaSharp;
 namespace Fennomir.Game.Scenes.Icons;
 
 /// <summary>
-/// Draws a theme glyph in badge units: the badge is 100 units wide whatever the sprite's pixels, and every stroke
-/// uses one of two weights, so all icons share one line. In shadow mode every colour becomes the shadow colour,
-/// which lets the same glyph code paint its own drop shadow.
+/// Draws a theme glyph in badge units: the badge is 100 units wide whatever the sprite's pixels. Outlines share one
+/// line weight and fine details another, so all icons read alike; only solid limbs (a cactus's arms, a figure's body)
+/// are thicker strokes. In shadow mode every colour becomes the shadow colour, which lets the same glyph code paint
+/// its own drop shadow.
 /// </summary>
 internal sealed class IconPen
 {
@@ -30,6 +31,8 @@ internal sealed class IconPen
     public Color Ink => family.Ink;
     public Color Tint => family.Tint;
     public Color Face => family.Face;
+
+    // Painter.Icon scales a 24-unit box to the size given; at size 24 the path keeps the canvas's badge units.
 
     /// <summary>Fills SVG path data given in badge units; overlapping sub-paths cut holes (even-odd).</summary>
     public void Fill(string svg, Color color) => Painter.Icon(canvas, 24, svg, Paint(color));
@@ -109,13 +112,6 @@ internal sealed class IconPen
     {
         canvas.Save();
         canvas.Scale(-1, 1, axis, 0);
-        return new Scope(canvas);
-    }
-
-    public Scope Move(float dx, float dy)
-    {
-        canvas.Save();
-        canvas.Translate(dx, dy);
         return new Scope(canvas);
     }
 

@@ -1,3 +1,4 @@
+using Fennomir.Engine.Rendering;
 using static Fennomir.Game.Scenes.Icons.IconColors;
 
 namespace Fennomir.Game.Scenes.Icons;
@@ -67,7 +68,7 @@ internal static class LearningGlyphs
         p.Fill("M58 34 V20 L64 24 L70 20 V34 Z", Red);
     }
 
-    static void Book(IconPen p, float x, float y, float w, Fennomir.Engine.Rendering.Color cover, Fennomir.Engine.Rendering.Color band)
+    static void Book(IconPen p, float x, float y, float w, Color cover, Color band)
     {
         p.Box(x, y, w, 15, 3, cover);
         p.Box(x + 8, y, 6, 15, 0, band);

@@ -17,7 +17,7 @@ internal static class StyleGlyphs
     static void Lens(IconPen p, float x)
     {
         var path = FormattableString.Invariant($"M{x} 40 H{x + 32} Q{x + 34} 40 {x + 33} 46 Q{x + 30} 64 {x + 17} 64 Q{x + 3} 64 {x} 46 Z");
-        p.Fill(path, IconColors.Night);
+        p.Fill(path, Night);
         p.Line(path, White);
         p.Line(FormattableString.Invariant($"M{x + 7} 47 Q{x + 9} 53 {x + 14} 56"), p.Tint, IconPen.Thin);
     }
