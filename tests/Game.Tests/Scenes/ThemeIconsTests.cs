@@ -9,7 +9,7 @@ namespace Fennomir.Game.Tests.Scenes;
 [Collection("game")]
 public class ThemeIconsTests
 {
-    /// <summary>Side of the thumbnails that icons are compared at: about the chapter list's size on a small window.</summary>
+    /// <summary>Side of the thumbnails that icons are compared at: small enough that only the overall picture counts.</summary>
     const int Thumb = 32;
 
     [Fact]
