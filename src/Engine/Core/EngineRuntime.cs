@@ -99,13 +99,13 @@ public sealed class EngineRuntime
             if (!b.started && b.IsActiveAndEnabled)
             {
                 b.started = true;
-                Guard(b.CallStart, b, "Start");
+                Call(b, Phase.Start);
             }
         }
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.CallUpdate, b, "Update");
+            if (b.started && b.IsActiveAndEnabled) Call(b, Phase.Update);
         }
 
         Scheduler.RunDue();
@@ -117,7 +117,7 @@ public sealed class EngineRuntime
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.CallLateUpdate, b, "LateUpdate");
+            if (b.started && b.IsActiveAndEnabled) Call(b, Phase.LateUpdate);
         }
 
         LayoutSystem.Run(roots);
@@ -133,7 +133,7 @@ public sealed class EngineRuntime
         for (int i = 0; i < count; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) Guard(b.CallOnGui, b, "OnGui");
+            if (b.started && b.IsActiveAndEnabled) Call(b, Phase.OnGui);
         }
     }
 
@@ -185,18 +185,18 @@ public sealed class EngineRuntime
     void AwakeAndEnable(Behaviour b)
     {
         b.awoken = true;
-        Guard(b.CallAwake, b, "Awake");
+        Call(b, Phase.Awake);
         if (b.Enabled && !b.destroyed && b.GameObject.ActiveInHierarchy)
         {
             b.enabledCalled = true;
-            Guard(b.CallOnEnable, b, "OnEnable");
+            Call(b, Phase.OnEnable);
         }
     }
 
     internal void SetBehaviourEnabled(Behaviour b, bool enabled)
     {
-        if (enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.CallOnEnable, b, "OnEnable"); }
-        else if (!enabled && b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
+        if (enabled && !b.enabledCalled) { b.enabledCalled = true; Call(b, Phase.OnEnable); }
+        else if (!enabled && b.enabledCalled) { b.enabledCalled = false; Call(b, Phase.OnDisable); }
     }
 
     internal void OnActiveChanged(GameObject go, bool nowActive)
@@ -211,11 +211,11 @@ public sealed class EngineRuntime
                     if (constructionDepth > 0) { if (!pendingAwake.Contains(b)) pendingAwake.Add(b); }
                     else AwakeAndEnable(b);
                 }
-                else if (b.Enabled && !b.enabledCalled) { b.enabledCalled = true; Guard(b.CallOnEnable, b, "OnEnable"); }
+                else if (b.Enabled && !b.enabledCalled) { b.enabledCalled = true; Call(b, Phase.OnEnable); }
             }
             else
             {
-                if (b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
+                if (b.enabledCalled) { b.enabledCalled = false; Call(b, Phase.OnDisable); }
             }
         }
         if (!nowActive) Scheduler.StopAllOn(go);
@@ -271,8 +271,8 @@ public sealed class EngineRuntime
     void DestroyComponentCallbacks(Component c)
     {
         if (c is not Behaviour b || b.destroyed) return;
-        if (b.enabledCalled) { b.enabledCalled = false; Guard(b.CallOnDisable, b, "OnDisable"); }
-        if (b.awoken) Guard(b.CallOnDestroy, b, "OnDestroy");
+        if (b.enabledCalled) { b.enabledCalled = false; Call(b, Phase.OnDisable); }
+        if (b.awoken) Call(b, Phase.OnDestroy);
         Scheduler.Forget(b);
         Events.Forget(b.GameObject);
     }
@@ -307,11 +307,29 @@ public sealed class EngineRuntime
 
     // ---- error policy ----
 
-    void Guard(Action call, Behaviour b, string what)
+    enum Phase { Awake, OnEnable, Start, Update, LateUpdate, OnGui, OnDisable, OnDestroy }
+
+    /// <summary>Calls one callback; outside tests a failure is logged and the frame goes on.</summary>
+    void Call(Behaviour b, Phase phase)
     {
-        if (ThrowOnCallbackError) { call(); return; }
-        try { call(); }
-        catch (Exception e) { log.LogError(e, "{What} of {Component} on {Object} failed", what, b.GetType().Name, b.GameObject?.Name); }
+        if (ThrowOnCallbackError) { Dispatch(b, phase); return; }
+        try { Dispatch(b, phase); }
+        catch (Exception e) { log.LogError(e, "{What} of {Component} on {Object} failed", phase, b.GetType().Name, b.GameObject?.Name); }
+    }
+
+    static void Dispatch(Behaviour b, Phase phase)
+    {
+        switch (phase)
+        {
+            case Phase.Awake: b.CallAwake(); break;
+            case Phase.OnEnable: b.CallOnEnable(); break;
+            case Phase.Start: b.CallStart(); break;
+            case Phase.Update: b.CallUpdate(); break;
+            case Phase.LateUpdate: b.CallLateUpdate(); break;
+            case Phase.OnGui: b.CallOnGui(); break;
+            case Phase.OnDisable: b.CallOnDisable(); break;
+            case Phase.OnDestroy: b.CallOnDestroy(); break;
+        }
     }
 
     void Guard(Action call, string what)
