@@ -2,7 +2,6 @@ namespace Fennomir.Engine.Store;
 
 public enum PurchaseFailureReason
 {
-    PurchasingUnavailable,
     ExistingPurchasePending,
     ProductUnavailable,
     PaymentDeclined,

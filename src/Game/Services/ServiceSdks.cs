@@ -13,10 +13,7 @@ public sealed record ServiceSdks(IAdNetwork Primary, IVideoAdNetwork Fallback, I
         new SampleStore(StoreSettings.Unavailable),
         new RemoteParameters());
 
-    /// <summary>The desktop's stand-ins, set up by params.json beside the save file.</summary>
-    public static ServiceSdks FromParametersFile()
-    {
-        var p = ServiceParameters.Load();
-        return new(new SampleAdNetwork(p.Primary), new SampleVideoAdNetwork(p.Fallback), new SampleStore(p.Store), p.Remote);
-    }
+    /// <summary>The desktop's stand-ins, set up by the parameters file (see <see cref="ServiceParameters"/>).</summary>
+    public static ServiceSdks From(ServiceParameters p) =>
+        new(new SampleAdNetwork(p.Primary), new SampleVideoAdNetwork(p.Fallback), new SampleStore(p.Store), p.Remote);
 }

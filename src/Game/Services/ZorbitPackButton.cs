@@ -15,6 +15,27 @@ public sealed class ZorbitPackButton : Behaviour
 
     PurchaseManager store;
 
+    /// <summary>
+    /// Makes the shop panel's pack buttons, smallest pack first, sell the four packs: each becomes a shop item
+    /// with the panel's purchase popup and sound, and the scene gets the popup countdown the items share.
+    /// Call it while the scene is built.
+    /// </summary>
+    public static void Connect(IReadOnlyList<Button> packButtons, GameObject popup, AudioSource purchaseSound)
+    {
+        new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+        for (int i = 0; i < packButtons.Count; i++)
+        {
+            var go = packButtons[i].GameObject;
+            var item = go.AddComponent<ShopItemManager>();
+            item.popupImage = popup;
+            item.buttonSound = purchaseSound;
+            var buy = go.AddComponent<ZorbitPackButton>();
+            buy.productId = ZorbitPacks.All[i].ProductId;
+            buy.shopItem = item;
+            buy.button = packButtons[i];
+        }
+    }
+
     protected override void Awake()
     {
         shopItem ??= GetComponent<ShopItemManager>();

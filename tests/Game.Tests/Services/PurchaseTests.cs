@@ -26,7 +26,6 @@ public class PurchaseTests
         {
             using var _ = EngineRuntime.Current.BeginConstruction();
             var canvas = Canvas.Create("ShopCanvas").Transform;
-            new GameObject("GameManager").AddComponent<GameManager>();
             var screen = Stretched("Screen", canvas);
             if (overBoard) Board = new GameObject("WordContainer", screen).AddComponent<FakeHintOwner>();
             var card = Stretched("Card", Stretched("ShopPanel", screen));
@@ -37,17 +36,15 @@ public class PurchaseTests
             Popup.SetActive(false);
             var sound = card.GameObject.AddComponent<AudioSource>();
             sound.Clip = GameSounds.Hint;
+            var buttons = new List<Button>();
             for (int i = 0; i < ZorbitPacks.All.Count; i++)
             {
                 var face = new GameObject("Pack" + i, list).AddComponent<Image>();
                 face.Transform.Place(Ui.Bottom, new Vector2(0, 300 + 320 * i), new Vector2(700, 260));
-                face.GameObject.AddComponent<Button>();
-                var item = face.GameObject.AddComponent<ShopItemManager>();
-                item.popupImage = Popup;
-                item.buttonSound = sound;
-                face.GameObject.AddComponent<ZorbitPackButton>().productId = ZorbitPacks.All[i].ProductId;
-                Items.Add(item);
+                buttons.Add(face.GameObject.AddComponent<Button>());
             }
+            ZorbitPackButton.Connect(buttons, Popup, sound);
+            Items.AddRange(buttons.Select(b => b.GetComponent<ShopItemManager>()));
         }
 
         static RectTransform Stretched(string name, RectTransform parent)
