@@ -13,6 +13,9 @@ namespace Fennomir.Game.Tests.Services;
 public sealed class ServicesRig : IDisposable
 {
     readonly CultureInfo culture = CultureInfo.CurrentCulture;
+    readonly Func<ServiceSdks> sdks = ServicesBootstrap.CreateSdks;
+    readonly IReadOnlyList<Func<IRewardTarget>> screens = RewardGrant.Screens;
+    readonly Action<string> rateUs = QZIOSPluginMannager.ApplyRateUsText;
 
     public GameDriver Game { get; }
     public SampleAdNetwork Primary { get; }
@@ -65,9 +68,9 @@ public sealed class ServicesRig : IDisposable
     public void Dispose()
     {
         Primary.WaitUntilIdle();
-        ServicesBootstrap.CreateSdks = ServiceSdks.Offline;
-        RewardGrant.Screens = [];
-        QZIOSPluginMannager.ApplyRateUsText = null;
+        ServicesBootstrap.CreateSdks = sdks;
+        RewardGrant.Screens = screens;
+        QZIOSPluginMannager.ApplyRateUsText = rateUs;
         Log.Factory = Microsoft.Extensions.Logging.Abstractions.NullLoggerFactory.Instance;
         CultureInfo.CurrentCulture = culture;
     }
