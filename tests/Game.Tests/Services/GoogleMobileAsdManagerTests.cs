@@ -48,7 +48,7 @@ public class GoogleMobileAsdManagerTests
         Assert.NotSame(before, rig.Ads.rewardedAd);
         Assert.Equal(
             ["HandleRewardedAdRewarded event received for 2,5 coins", "HandleRewardedAdClosed event received", "HandleFailedToReceiveAd event received with message: late"],
-            rig.Logs.Of(Category).Skip(3));
+            rig.Logs.Of(Category).Skip(3).Take(3)); // the new video's load may already be reported after them
         rig.Settle();
         Assert.True(rig.Ads.IsRewardedAdLoaded());
         Assert.Equal(1, screen.Rewards);
