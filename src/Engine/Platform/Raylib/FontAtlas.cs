@@ -20,13 +20,14 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>From the top of the line (the ascent line) to the top of the glyph's bitmap.</summary>
     public int[] OffsetY { get; }
 
-    public FontAtlas(bool bold, float emSize)
+    /// <summary>stb_truetype sizes a font by ascent plus descent, in whole pixels, not by its em.</summary>
+    public static int PixelHeightFor(float emSize) => Math.Max(1, (int)MathF.Round(emSize * InterFontMetrics.Shared.PixelHeightPerEm));
+
+    public FontAtlas(bool bold, int pixelHeight)
     {
         var data = InterFont.Face(bold);
         var codepoints = InterFont.Codepoints;
         int count = codepoints.Length;
-        // stb_truetype sizes a font by ascent + descent, not by its em.
-        int pixelHeight = Math.Max(1, (int)MathF.Round(emSize * InterFontMetrics.Shared.PixelHeightPerEm));
         EmSize = pixelHeight / InterFontMetrics.Shared.PixelHeightPerEm;
         Recs = new Rectangle[count];
         OffsetX = new int[count];

@@ -26,7 +26,8 @@ public sealed class RaylibHost : IDisposable
     public RaylibHost(RaylibHostOptions options)
     {
         this.options = options;
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        // Raylib reports every texture and glyph at Info and Warning; our own log says what matters.
+        SetTraceLogLevel(TraceLogLevel.Error);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow((int)options.WindowSize.X, (int)options.WindowSize.Y, options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window.");

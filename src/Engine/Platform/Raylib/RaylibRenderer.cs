@@ -17,13 +17,14 @@ namespace Fennomir.Engine.Platform.Raylib;
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
-    // Em sizes the font is rasterised at, about 1.25 apart: a draw uses the next size up and
-    // shrinks it a little, which mipmaps and trilinear filtering keep clean.
-    static readonly float[] atlasSizes = [14, 18, 22, 28, 36, 44, 56, 72, 90, 112, 140, 176];
+    // Small text is rasterised at its own pixel size, where any resampling would blur it most. Larger text
+    // shares em sizes about 1.25 apart, drawn from the next one up: mipmaps and trilinear filtering keep
+    // that slight shrinking clean.
+    const float ExactSizesUpTo = 48;
+    static readonly float[] sharedSizes = [56, 72, 90, 112, 140, 176];
 
     readonly InterFontMetrics metrics = InterFontMetrics.Shared;
-    readonly FontAtlas[] regularAtlases = new FontAtlas[atlasSizes.Length];
-    readonly FontAtlas[] boldAtlases = new FontAtlas[atlasSizes.Length];
+    readonly Dictionary<(bool Bold, int PixelHeight), FontAtlas> atlases = new();
     readonly List<Sprite> textured = new();
     readonly List<Rect> clips = new();
     readonly Rect canvasRect;
@@ -361,10 +362,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     FontAtlas AtlasFor(bool bold, float pixelSize)
     {
-        int i = 0;
-        while (i < atlasSizes.Length - 1 && atlasSizes[i] < pixelSize - 0.01f) i++;
-        var atlases = bold ? boldAtlases : regularAtlases;
-        return atlases[i] ??= new FontAtlas(bold, atlasSizes[i]);
+        float em = MathF.Max(pixelSize, 6f);
+        if (em > ExactSizesUpTo)
+        {
+            int i = 0;
+            while (i < sharedSizes.Length - 1 && sharedSizes[i] < em) i++;
+            em = sharedSizes[i];
+        }
+        var key = (bold, FontAtlas.PixelHeightFor(em));
+        if (!atlases.TryGetValue(key, out var atlas)) atlases[key] = atlas = new FontAtlas(bold, key.Item2);
+        return atlas;
     }
 
     static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
@@ -379,8 +386,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             sprite.RendererHandle = null;
         }
         textured.Clear();
-        foreach (var atlas in regularAtlases.Concat(boldAtlases)) atlas?.Dispose();
-        Array.Clear(regularAtlases);
-        Array.Clear(boldAtlases);
+        foreach (var atlas in atlases.Values) atlas.Dispose();
+        atlases.Clear();
     }
 }
