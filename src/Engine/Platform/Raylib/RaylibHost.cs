@@ -53,28 +53,33 @@ public sealed class RaylibHost : IDisposable
         Host = hostActivity ?? throw new ArgumentNullException(nameof(hostActivity)),
     };
 
-    /// <summary>Runs frames until the window is closed, the game quits or the requested frames have run. Returns the exit code.</summary>
+    /// <summary>
+    /// Runs frames until the window is closed, the game quits or the requested frames have run. Returns the exit
+    /// code: 1 when a screenshot was asked for and not written (also when the run ended before its frame).
+    /// </summary>
     public int Run(EngineRuntime runtime)
     {
-        bool screenshotFailed = false;
+        bool? screenshotWritten = null;
         for (int frame = 1; !WindowShouldClose() && !runtime.QuitRequested; frame++)
         {
             ApplyFrameRate(runtime.TargetFrameRate);
             var input = ReadInput();
             bool last = frame == options.Frames;
             if (last && options.ScreenshotPath != null)
-                Renderer.RequestScreenshot(options.ScreenshotPath, ok => screenshotFailed = !ok);
+                Renderer.RequestScreenshot(options.ScreenshotPath, ok => screenshotWritten = ok);
             else if ((input.KeysPressed & Key.F12) != 0)
                 RequestDeveloperScreenshot();
             runtime.Tick(MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
             if (last) break;
         }
-        if (options.ScreenshotPath != null)
+        if (options.ScreenshotPath == null) return 0;
+        if (screenshotWritten == true)
         {
-            if (screenshotFailed) log.LogError("Could not write the screenshot {Path}", options.ScreenshotPath);
-            else log.LogInformation("Wrote the screenshot {Path}", Path.GetFullPath(options.ScreenshotPath));
+            log.LogInformation("Wrote the screenshot {Path}", Path.GetFullPath(options.ScreenshotPath));
+            return 0;
         }
-        return screenshotFailed ? 1 : 0;
+        log.LogError("Could not write the screenshot {Path}", options.ScreenshotPath);
+        return 1;
     }
 
     void RequestDeveloperScreenshot()

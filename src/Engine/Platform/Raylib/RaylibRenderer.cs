@@ -88,8 +88,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var done = screenshotDone;
         screenshotPath = null;
         screenshotDone = null;
-        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-        Directory.CreateDirectory(dir);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            done?.Invoke(false);
+            return;
+        }
         Rlgl.DrawRenderBatchActive();
         // Read before the buffers are swapped: the back buffer is undefined afterwards on most drivers.
         var image = LoadImageFromScreen();
