@@ -222,8 +222,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         float corner = MathF.Atan2(r.Width, r.Height);
         Span<float> angles = [0, corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner, MathF.Tau];
         var centre = r.Center;
+        // Triangles go out as quads with a repeated corner, as raylib does: changing rlgl's draw mode
+        // would drop the bound texture and split the batch.
         Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         SetColor(color);
         var previous = EdgePoint(r, 0);
         for (int k = 1; k < angles.Length && angles[k - 1] < sweep; k++)
@@ -231,6 +233,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             var next = EdgePoint(r, MathF.Min(angles[k], sweep));
             Vertex(m, r, centre);
             Vertex(m, r, previous);
+            Vertex(m, r, next);
             Vertex(m, r, next);
             previous = next;
         }
