@@ -6,25 +6,19 @@ namespace Fennomir.Engine.Tests.Platform;
 [Collection("engine")]
 public class HeadlessHostTests
 {
-    /// <summary>Remembers the input of every frame, as components read it.</summary>
-    sealed class InputLog : Behaviour
+    /// <summary>Remembers the input of every frame, as components read it (once a frame, through the animation pass).</summary>
+    sealed class InputLog : Behaviour, IAnimated
     {
         public readonly List<(Vector2 Position, bool Held, bool Down, bool Up, float Wheel, bool Escape, bool Enter)> Frames = new();
 
-        protected internal override void Update() => Frames.Add((Core.Input.PointerPosition, Core.Input.PointerHeld, Core.Input.GetPointerDown(),
-            Core.Input.GetPointerUp(), Core.Input.WheelDelta, Core.Input.GetKeyDown(Key.Escape), Core.Input.GetKeyDown(Key.Enter)));
-    }
-
-    sealed class Failing : Behaviour
-    {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        public void Animate(float deltaTime, float unscaledDeltaTime) => Frames.Add((Core.Input.PointerPosition, Core.Input.PointerHeld,
+            Core.Input.GetPointerDown(), Core.Input.GetPointerUp(), Core.Input.WheelDelta, Core.Input.GetKeyDown(Key.Escape), Core.Input.GetKeyDown(Key.Enter)));
     }
 
     static (HeadlessHost Host, InputLog Log) HostWithLog()
     {
         var host = new HeadlessHost();
-        var log = new GameObject("log").AddComponent<InputLog>();
-        return (host, log);
+        return (host, new GameObject("log").AddComponent<InputLog>());
     }
 
     [Fact]
@@ -124,7 +118,7 @@ public class HeadlessHostTests
     public void CallbackErrorsReachTheTest()
     {
         var host = new HeadlessHost();
-        new GameObject("bad").AddComponent<Failing>();
+        host.Runtime.Post(() => throw new InvalidOperationException("boom"));
 
         Assert.Throws<InvalidOperationException>(() => host.Step());
     }
