@@ -1,5 +1,6 @@
 using Fennomir.Engine.Input;
 using Fennomir.Engine.Platform.Headless;
+using PlayerInput = Fennomir.Engine.Core.Input;
 
 namespace Fennomir.Engine.Tests.Platform;
 
@@ -11,8 +12,8 @@ public class HeadlessHostTests
     {
         public readonly List<(Vector2 Position, bool Held, bool Down, bool Up, float Wheel, bool Escape, bool Enter)> Frames = new();
 
-        public void Animate(float deltaTime, float unscaledDeltaTime) => Frames.Add((Core.Input.PointerPosition, Core.Input.PointerHeld,
-            Core.Input.GetPointerDown(), Core.Input.GetPointerUp(), Core.Input.WheelDelta, Core.Input.GetKeyDown(Key.Escape), Core.Input.GetKeyDown(Key.Enter)));
+        public void Animate(float deltaTime, float unscaledDeltaTime) => Frames.Add((PlayerInput.PointerPosition, PlayerInput.PointerHeld,
+            PlayerInput.GetPointerDown(), PlayerInput.GetPointerUp(), PlayerInput.WheelDelta, PlayerInput.GetKeyDown(Key.Escape), PlayerInput.GetKeyDown(Key.Enter)));
     }
 
     static (HeadlessHost Host, InputLog Log) HostWithLog()
