@@ -19,11 +19,15 @@ public static class RewardGrant
         foreach (var find in Screens)
         {
             var screen = find();
-            if (screen is EngineObject component && EngineObject.Alive(component))
+            if (screen is Component component && IsAlive(component))
             {
                 screen.ShowRewardPopUp();
                 return;
             }
         }
     }
+
+    // Also in the running engine's scene: a test starts a new engine, whose scenes never replaced the old ones.
+    static bool IsAlive(Component component) =>
+        EngineObject.Alive(component) && EngineRuntime.Current.Roots.Contains(component.Transform.Root.GameObject);
 }

@@ -52,6 +52,17 @@ public class RewardGrantTests
     }
 
     [Fact]
+    public void AScreenOfAnEarlierRunOfTheEngineIsNotAlive()
+    {
+        FakeRewardScreen earlier;
+        using (new ServicesRig()) earlier = FakeRewardScreen.Create();
+        using var rig = new ServicesRig();
+        RewardGrant.Screens = [() => earlier];
+        RewardGrant.Grant();
+        Assert.Equal(0, earlier.Rewards);
+    }
+
+    [Fact]
     public void WithNoScreenAliveTheRewardChangesNothing()
     {
         using var rig = new ServicesRig();
