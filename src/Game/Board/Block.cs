@@ -45,7 +45,9 @@ public sealed class Block : Behaviour
     public int orderYBefore;
     public int oriFontSize;
 
-    protected override void Start()
+    // Taken on creation rather than before the first frame: a block built by the completion routine can be
+    // touched in the very next frame, before the engine has started it.
+    protected override void Awake()
     {
         animator = GetComponent<Animator>();
         image = GetComponent<Image>();

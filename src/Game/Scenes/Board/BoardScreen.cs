@@ -108,9 +108,6 @@ public sealed class BoardScreen
 
     void BuildAnswerArea()
     {
-        var back = Ui.Image(Content, "AnswerBack", GameSprites.Card, Color.White.WithAlpha(0.55f));
-        back.Transform.Place(Ui.Bottom, new Vector2(0, AnswerAreaY), new Vector2(AnswerAreaWidth + 40, AnswerAreaHeight + 20), Ui.Center);
-
         AnswerArea = Ui.Node("AnswerContainer", Content)
             .Place(Ui.Bottom, new Vector2(0, AnswerAreaY), new Vector2(AnswerAreaWidth, AnswerAreaHeight), Ui.Center);
         var rows = AnswerArea.GameObject.AddComponent<GridLayoutGroup>();
@@ -155,11 +152,11 @@ public sealed class BoardScreen
     void BuildRewardPopUp()
     {
         var card = Ui.Image(Content, "RewardPopUp", GameSprites.Card, Palette.Card);
-        card.Transform.Place(Ui.Center, new Vector2(0, 120), new Vector2(560, 200));
+        card.Transform.Place(Ui.Center, new Vector2(0, 120), new Vector2(660, 200));
         var coin = Ui.Image(card.Transform, "Coin", GameSprites.Coin, Color.White);
         coin.Transform.Place(new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(120, 120), Ui.Center);
         var label = Ui.Label(card.Transform, "Text", "+1 ZORBIT", 64, Palette.Text, bold: true);
-        label.Transform.Stretch(190, 20, 30, 20);
+        label.Transform.Stretch(190, 20, 40, 20);
         card.GameObject.AddComponent<CanvasGroup>();
         var animator = card.GameObject.AddComponent<Animator>();
         animator.AddClip("PopUpIn", Clips.Pop("RewardPopUpIn"));
@@ -196,7 +193,7 @@ public sealed class BoardScreen
         var disc = Ui.Image(card.Transform, "Icon", GameSprites.Circle, Palette.Danger);
         disc.Transform.Place(new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(110, 110), Ui.Center);
         Ui.Image(disc.Transform, "Glyph", GameSprites.Restart, Color.White).Transform.Fill(24);
-        var text = Ui.Label(card.Transform, "Text", "No word can be traced any more.\nRestart to play this level again.", 44, Palette.Text);
+        var text = Ui.Label(card.Transform, "Text", "No word can be traced now.\nRestart to play the level again.", 44, Palette.Text);
         text.Alignment = TextAnchor.MiddleLeft;
         text.Transform.Stretch(185, 24, 110, 24);
         ImpasseHintClose = Ui.IconButton(card.Transform, "CloseButton", GameSprites.Close, Palette.TextMuted, 76);
