@@ -1,3 +1,4 @@
+using Fennomir.Desktop;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Platform.Raylib;
@@ -11,7 +12,9 @@ Log.Factory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = t
 var parameters = ServiceParameters.Load();
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(parameters);
 using var host = new RaylibHost(RaylibHostOptions.Parse(args));
-var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(DataFolder.Resolve()), new Fennomir.Engine.Host.RecordingHostActivity()));
+var dataFolder = DataFolder.Resolve();
+var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
+var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
 GameBoot.Launch(runtime);
 host.Renderer.LetterboxColor = Palette.Letterbox;
 return host.Run(runtime);
