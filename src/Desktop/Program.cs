@@ -1,6 +1,7 @@
 using Fennomir.Desktop;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
+using Fennomir.Engine.Diagnostics;
 using Fennomir.Engine.Platform.Raylib;
 using Fennomir.Engine.Storage;
 using Fennomir.Game.Scenes;
@@ -15,6 +16,7 @@ using var host = new RaylibHost(RaylibHostOptions.Parse(args));
 var dataFolder = DataFolder.Resolve();
 var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
 var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
+if (Environment.GetEnvironmentVariable("FENNOMIR_PROBE") is { Length: > 0 } probePath) _ = new UiProbe(runtime, probePath);
 GameBoot.Launch(runtime);
 host.Renderer.LetterboxColor = Palette.Letterbox;
 return host.Run(runtime);
