@@ -7,7 +7,8 @@ namespace Fennomir.Engine.Diagnostics;
 /// <summary>
 /// Writes what is on screen — every visible text and every element the pointer can hit, with its rectangle in
 /// canvas units — to a JSON file every few frames, so that a test driving the real window from outside can find
-/// what to press. Written atomically; nothing is written unless a probe is installed.
+/// what to press. Paths are unique: a repeated sibling name carries its place among its namesakes ("WordBlock#3").
+/// Written atomically; nothing is written unless a probe is installed.
 /// </summary>
 public sealed class UiProbe
 {
@@ -43,13 +44,25 @@ public sealed class UiProbe
         if (!go.ActiveSelf || t.VisualAlpha <= 0.01f) return;
         if (go.GetComponent<CanvasGroup>() is { Alpha: <= 0.01f }) return;
         var text = go.GetComponent<Text>();
-        bool clickable = go.GetComponent<Button>() is { Interactable: true } || go.GetComponent<IPointerEnterHandler>() != null
-            || go.GetComponent<Toggle>() != null;
+        // A button is itself a pointer-enter handler: only its own switch says whether a press would do anything.
+        bool clickable = go.GetComponent<Button>() is { } button ? button.Interactable
+            : go.GetComponent<Toggle>() is { } toggle ? toggle.Interactable
+            : go.GetComponent<IPointerEnterHandler>() != null;
         if ((text is { IsActiveAndEnabled: true } && text.Value.Length > 0) || clickable)
         {
             var r = t.WorldRect;
             into.Add(new Element(path, text?.Value, r.X, r.Y, r.Width, r.Height, clickable));
         }
-        foreach (var child in t.Children) Collect(child, path + "/" + child.GameObject.Name, into);
+        // Siblings often share a name (a list's items, a board's blocks): the second and later of a name get "#2", "#3", …
+        // so that every path names one object.
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var name = children[i].GameObject.Name;
+            int same = 1;
+            for (int j = 0; j < i; j++)
+                if (children[j].GameObject.Name == name) same++;
+            Collect(children[i], same == 1 ? $"{path}/{name}" : $"{path}/{name}#{same}", into);
+        }
     }
 }
