@@ -1,25 +1,74 @@
-using Fennomir.ContentTool.Boards;
+using System.Diagnostics;
+using Fennomir.ContentTool.Codegen;
+using Fennomir.ContentTool.Content;
 using Fennomir.ContentTool.Generation;
+using Fennomir.ContentTool.Validation;
 
-var rng = new Rng(1);
-var style = new BuildStyle(1, 1, 0.6, 2, double.Parse(args[0]));
-var (cols, rows, k) = (8, 8, int.Parse(args[1]));
-long t1 = 0, t2 = 0, t3 = 0, t4 = 0;
-for (var t = 0; t < 8; t++)
+// The content tool: `generate` makes content/levels.json and content/daily.json from the theme lists,
+// `validate` checks them (exit code 1 on any broken rule), `codegen` writes the game's constant tables.
+var command = args.FirstOrDefault();
+var root = Option("--root") ?? FindRoot();
+var levelsPath = Option("--levels") ?? Path.Combine(root, "content", "levels.json");
+var dailyPath = Option("--daily") ?? Path.Combine(root, "content", "daily.json");
+var clock = Stopwatch.StartNew();
+
+switch (command)
 {
-    var cells = cols * rows;
-    var lens = new int[k];
-    for (var i = 0; i < k; i++) lens[i] = 3;
-    for (var rest = cells - 3 * k; rest > 0; rest--) lens[rng.Next(k)]++;
-    var words = lens.Select(l => new string(Enumerable.Range(0, l).Select(_ => (char)('a' + rng.Next(20))).ToArray())).ToList();
-    string board = null;
-    for (var a = 0; a < 50 && board == null; a++) board = new ReverseBuilder(cols, rows, style, rng).Build(words);
-    var an = new LevelAnalysis(new Board(board, cols, rows), words);
-    var sw = System.Diagnostics.Stopwatch.StartNew();
-    an.ListOrderClears(); t1 += sw.ElapsedMilliseconds; sw.Restart();
-    var imp = an.CanReachImpasse(); t2 += sw.ElapsedMilliseconds; sw.Restart();
-    var oc = an.ClearingOrders(7, 200, 5); t3 += sw.ElapsedMilliseconds; sw.Restart();
-    var d = an.ChoiceDecides(); t4 += sw.ElapsedMilliseconds;
-    Console.WriteLine($"{imp} {oc} {d}");
+    case "generate":
+    {
+        var themes = ThemeLibrary.Load(Path.Combine(root, "content", "themes"));
+        File.WriteAllText(levelsPath, ContentFiles.FormatLevels(new LevelGenerator(themes, Tuning.Seed).Generate()));
+        Console.WriteLine($"wrote {levelsPath} ({clock.Elapsed.TotalSeconds:F1} s)");
+        File.WriteAllText(dailyPath, ContentFiles.FormatDaily(new DailyGenerator(themes, Tuning.Seed).Generate()));
+        Console.WriteLine($"wrote {dailyPath} ({clock.Elapsed.TotalSeconds:F1} s)");
+        return 0;
+    }
+    case "codegen":
+    {
+        var folder = Path.Combine(root, "src", "Game", "Content");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "GameData.cs"), TableWriter.GameData(ContentFiles.ReadLevels(levelsPath)));
+        File.WriteAllText(Path.Combine(folder, "DailyPuzzleGameData.cs"), TableWriter.DailyPuzzleGameData(ContentFiles.ReadDaily(dailyPath)));
+        Console.WriteLine($"wrote GameData.cs and DailyPuzzleGameData.cs in {folder}");
+        return 0;
+    }
+    case "validate":
+    {
+        var findings = new Findings();
+        ThemeListRules.Check(ThemeLibrary.Load(Path.Combine(root, "content", "themes")), findings);
+        var cases = LevelRules.Check(ContentFiles.ReadLevels(levelsPath), findings);
+        var facts = PlayRules.Check(cases, findings, !args.Contains("--no-figures"));
+        var daily = DailyRules.Check(ContentFiles.ReadDaily(dailyPath), findings);
+        if (facts.All(f => f != null))
+            Console.WriteLine(FiguresReport.Format(facts));
+        Console.WriteLine(daily);
+        foreach (var failure in findings.Failures.Order())
+            Console.Error.WriteLine("FAIL " + failure);
+        Console.WriteLine(findings.Passed
+            ? $"content valid: {cases.Count} levels, 4 daily tables ({clock.Elapsed.TotalSeconds:F1} s)"
+            : $"content INVALID: {findings.Failures.Count} broken rules ({clock.Elapsed.TotalSeconds:F1} s)");
+        return findings.Passed ? 0 : 1;
+    }
+    default:
+        Console.Error.WriteLine("usage: ContentTool generate | validate [--no-figures] [--levels FILE] [--daily FILE] | codegen [--root DIR]");
+        return 2;
 }
-Console.WriteLine($"list {t1} impasse {t2} orders {t3} decides {t4}");
+
+string Option(string name)
+{
+    var i = Array.IndexOf(args, name);
+    return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+}
+
+static string FindRoot()
+{
+    foreach (var start in new[] { Directory.GetCurrentDirectory(), AppContext.BaseDirectory })
+    {
+        for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Fennomir.slnx")))
+                return dir.FullName;
+        }
+    }
+    throw new DirectoryNotFoundException("run inside the repository or pass --root");
+}

@@ -5,5 +5,7 @@ internal sealed record ChapterPlan(string Name, string Word, int Columns, int Ro
 {
     public int Cells => Columns * Rows;
 
+    public BoardSize Size => BoardSizes.Of(Columns, Rows);
+
     public string FieldName(int stage) => Word + "_" + Stages[stage].FieldSuffix;
 }

@@ -12,27 +12,6 @@ internal static class ChapterTable
     /// <summary>The global stage index: stage s of chapter 0 is s, of chapter c it is 5c - 3 + s.</summary>
     public static int GlobalIndex(int chapter, int stage) => chapter == 0 ? stage : 5 * chapter - 3 + stage;
 
-    /// <summary>Answer slots per row for a board of this many rows.</summary>
-    public static int SlotsPerRow(int rows) => rows <= 6 ? 15 : rows == 7 ? 19 : 21;
-
-    /// <summary>Shortest and longest word that the content uses on a board of this size.</summary>
-    public static (int Min, int Max) WordLengths(int columns, int rows) => (columns, rows) switch
-    {
-        (2, 2) => (4, 4),
-        (3, 3) => (3, 6),
-        (3, 4) => (3, 9),
-        (4, 4) => (3, 10),
-        (4, 5) => (3, 11),
-        (5, 5) => (3, 10),
-        (5, 6) => (3, 11),
-        (6, 6) => (3, 11),
-        (6, 7) => (3, 14),
-        (7, 7) => (3, 14),
-        (7, 8) => (3, 11),
-        (8, 8) => (3, 15),
-        _ => throw new ArgumentOutOfRangeException(nameof(columns), $"no board of {columns} x {rows}"),
-    };
-
     private static ChapterPlan[] Build()
     {
         int[] P(params int[] counts) => counts;
