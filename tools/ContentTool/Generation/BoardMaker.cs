@@ -40,6 +40,9 @@ internal static class BoardMaker
     }
 
 
+    // A few random orders turn most boards down before the full count.
     private static bool EveryOrderClears(LevelAnalysis analysis) =>
-        analysis.ClearingOrders(8, 200, 1) is { } o && o.Clearing == o.Tried;
+        Clears(analysis.ClearingOrders(0, 16, 2)) && Clears(analysis.ClearingOrders(8, 200, 1));
+
+    private static bool Clears(OrderCount? orders) => orders is { } o && o.Clearing == o.Tried;
 }

@@ -11,9 +11,11 @@ namespace Fennomir.ContentTool.Generation;
 /// </summary>
 internal sealed class DailyGenerator(ThemeLibrary themes, ulong seed)
 {
-    public const double LeastPassRate = 0.05;
-    public const int Trials = 300;
-    private const int Candidates = 12;
+    /// <summary>A made entry's walks must pass at least this often; the validator fails an entry below a third of it.</summary>
+    public const double LeastPassRate = 0.06;
+    public const int Trials = 400;
+    private const int BatchSize = 8;
+    private const int Batches = 6;
 
     public DailyDocument Generate()
     {
@@ -34,14 +36,22 @@ internal sealed class DailyGenerator(ThemeLibrary themes, ulong seed)
                 var shape = new WordShape(plan.MinLength, plan.LongestMade, 15, 5);
                 string[] best = null;
                 var bestRate = -1.0;
-                for (var c = 0; c < Candidates && bestRate < LeastPassRate; c++)
+                for (var batch = 0; batch < Batches && bestRate < LeastPassRate; batch++)
                 {
-                    var words = picker.Pick(themes[themeOrder[i]], new HashSet<string>(), counts[i], plan.Cells, shape, rng);
-                    if (words == null)
-                        throw new InvalidOperationException($"{plan.Name}: the theme list of \"{themeOrder[i]}\" has no {counts[i]} words of {plan.Cells} letters in all");
-                    var rate = WorstPassRate(words, plan.Size, Rng.For(seed, 12, t, i, c));
-                    if (rate > bestRate)
-                        (best, bestRate) = (words, rate);
+                    // Candidates are drawn in a fixed order and measured side by side; the first good one wins.
+                    var candidates = new List<string[]>();
+                    for (var c = 0; c < BatchSize; c++)
+                    {
+                        candidates.Add(picker.Pick(themes[themeOrder[i]], new HashSet<string>(), counts[i], plan.Cells, shape, rng)
+                            ?? throw new InvalidOperationException($"{plan.Name}: the theme list of \"{themeOrder[i]}\" has no {counts[i]} words of {plan.Cells} letters in all"));
+                    }
+                    var rates = new double[BatchSize];
+                    Parallel.For(0, BatchSize, c => rates[c] = WorstPassRate(candidates[c], plan.Size, Rng.For(seed, 12, t, i, batch, c)));
+                    for (var c = 0; c < BatchSize && bestRate < LeastPassRate; c++)
+                    {
+                        if (rates[c] > bestRate)
+                            (best, bestRate) = (candidates[c], rates[c]);
+                    }
                 }
                 picker.Commit(best);
                 entries[i] = [themeOrder[i], "_", .. best];

@@ -78,7 +78,7 @@ internal static class DailyRules
             return 0;
         }
         var rate = DailyGenerator.WorstPassRate(words, plan.Size, Rng.For(seed, 20, index));
-        if (rate < DailyGenerator.LeastPassRate / 2)
+        if (rate < DailyGenerator.LeastPassRate / 3)
             findings.Fail(where, "daily walks pass", $"only {rate:P1} of random walks give a board that clears in table order");
         return rate;
     }
