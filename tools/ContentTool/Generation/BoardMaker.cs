@@ -32,6 +32,9 @@ internal static class BoardMaker
             // The aims give way after a while: some words allow no layout of the wanted kind.
             if (job.EveryOrder is { } every && attempt < EveryOrderAttempts && EveryOrderClears(analysis) != every)
                 continue;
+            if (job.EveryOrder != true && attempt < EveryOrderAttempts && job.Words.Length >= 3
+                && analysis.ClearingOrders(5, 60, 3)?.Share < Tuning.ShareFloor(size))
+                continue;
             if (job.Impasse is { } impasse && attempt < EveryOrderAttempts && (analysis.CanReachImpasse() ?? true) != impasse)
                 continue;
             return board;

@@ -17,6 +17,21 @@ internal static class Tuning
     public static readonly BuildStyle EveryOrderStyle = new(0.3, 20, 0.05, 5, 0);
 
     /// <summary>
+    /// Where our boards came out harder than aimed, boards of three or more words must let at least this
+    /// share of their orders clear them (the quoted and every-order boards aside).
+    /// </summary>
+    public static double ShareFloor(BoardSize size) => (size.Columns, size.Rows) switch
+    {
+        (3, 4) => 0.6,
+        (5, 5) => 0.3,
+        (6, 6) => 0.17,
+        (6, 7) => 0.1,
+        (7, 7) => 0.06,
+        (7, 8) => 0.04,
+        _ => 0,
+    };
+
+    /// <summary>
     /// Mostly straight words that run down their columns, few diagonal steps, and rare letters slid in
     /// under earlier words: falls then break few words, so that many orders still clear the board.
     /// </summary>
