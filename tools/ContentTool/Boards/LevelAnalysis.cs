@@ -25,8 +25,6 @@ internal sealed class LevelAnalysis
         this.budget = budget;
     }
 
-    public int WordCount => words.Length;
-
     /// <summary>How many of the words can each be traced on the board as it starts.</summary>
     public int TraceableAtStart() => Enumerable.Range(0, words.Length).Count(i => Tracings(0, i).Count > 0);
 

@@ -20,8 +20,6 @@ internal sealed class Rng(ulong seed)
 
     public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
 
-    public bool Chance(double p) => NextDouble() < p;
-
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)
