@@ -19,7 +19,9 @@ public static class ChapterListScene
         var sound = MenuLook.ClickSound(canvas);
 
         var view = Ui.Node("ChapterList", canvas);
-        view.Stretch(0, 0, 0, TitleBar.Height);
+        // The top add and removal move the content by the first item's offset, so the list starts right at the
+        // content's top: the margin under the title bar is the view's own.
+        view.Stretch(0, 0, 0, TitleBar.Height + 30);
         var hit = view.GameObject.AddComponent<Image>();
         hit.Color = Color.Clear;
         view.GameObject.AddComponent<RectMask>();
@@ -29,7 +31,7 @@ public static class ChapterListScene
         content.OffsetMin = Vector2.Zero;
         content.OffsetMax = Vector2.Zero;
         var stack = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        stack.Padding = new Padding(40, 40, 36, 120);
+        stack.Padding = new Padding(40, 40, 0, 120);
         stack.Spacing = 40;
         stack.FitHeightToContent = true;
         var list = view.GameObject.AddComponent<PooledScrollRect>();
