@@ -1,0 +1,138 @@
+using Fennomir.Engine.Storage;
+using Fennomir.Game.Data;
+using Fennomir.Game.Menus;
+using Fennomir.Game.Scenes;
+
+namespace Fennomir.Game.Tests.Menus;
+
+[Collection("game")]
+public class HomeScreenTests
+{
+    static GameDriver OpenHome(MemoryKeyValueStore store = null)
+    {
+        var d = new GameDriver(store);
+        d.Frame();
+        d.Open(SceneIndex.Home);
+        d.Advance(0.6f);
+        return d;
+    }
+
+    [Fact]
+    public void TheProgressIsTheSolvedShareInThousandthsAndWholePercents()
+    {
+        for (int n = 0; n <= 835; n++)
+        {
+            var (fill, label) = ScheduleManager.Progress(n, 835);
+            int thousandths = n * 1000 / 835;
+            Assert.Equal(thousandths * 0.001f, fill);
+            Assert.Equal((n >= 5 ? Math.Max(1, thousandths / 10) : thousandths / 10) + "%", label);
+        }
+        foreach (var (n, fill, label) in new[] { (4, 0.004f, "0%"), (5, 0.005f, "1%"), (100, 0.119f, "11%"), (834, 0.998f, "99%"), (835, 1f, "100%") })
+        {
+            var progress = ScheduleManager.Progress(n, 835);
+            Assert.Equal(fill, progress.Fill, 6);
+            Assert.Equal(label, progress.Label);
+        }
+    }
+
+    [Fact]
+    public void TheProgressPanelShowsTheSavedLevelCounter()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("levelCounter", 834);
+        OpenHome(store);
+        var schedule = ScheduleManager._instance;
+        Assert.Equal((834, "99%"), (schedule.completedLevelNum, schedule.scheduleText.Value));
+        Assert.Equal(0.998f, schedule.image.FillAmount, 6);
+        Assert.Contains("ScheduleInTri", schedule.animator.TriggerLog);
+    }
+
+    [Fact]
+    public void ARewardedVideoAddsOneZorbitAndThePopupFadesOverThreeSeconds()
+    {
+        var d = OpenHome();
+        var home = HomeController._instance;
+        var popup = home.rewardPopUpGo.GetComponent<CanvasGroup>();
+        home.ShowRewardPopUp();
+        Assert.Equal((8, 8), (GameDataManager._instance.hintNum, d.Store.GetInt("hint")));
+        Assert.True(home.rewardPopUpGo.ActiveSelf);
+        d.Advance(1.5f);
+        Assert.Equal(0.5f, popup.Alpha, 0.02f);
+        home.ShowRewardPopUp();
+        Assert.Equal((1f, 9), (popup.Alpha, d.Store.GetInt("hint")));
+        d.Advance(2.9f);
+        Assert.True(home.rewardPopUpGo.ActiveSelf);
+        d.Advance(0.15f);
+        Assert.False(home.rewardPopUpGo.ActiveSelf);
+        d.Frame();
+        Assert.Equal("9", GameObject.Find("BalanceButton").GetComponent<BalanceLabel>().label.Value);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, 1)]
+    [InlineData(false, true, true, 1)]
+    [InlineData(true, false, true, 0)]
+    public void TheRewardVideoButtonShowsWhenEitherNetworkHasAVideo(bool primary, bool fallback, bool shown, int fallbackAsked)
+    {
+        int asked = 0, played = 0;
+        MenuServices.IsRewardedAdLoaded = () => primary;
+        MenuServices.IsFallbackRewardedReady = () => { asked++; return fallback; };
+        MenuServices.ShowRewardedAd = () => played++;
+        try
+        {
+            var d = OpenHome();
+            Assert.Equal(shown, HomeController._instance.rewardAdBtnGo.ActiveSelf);
+            Assert.Equal(fallbackAsked, asked);
+            if (!shown) return;
+            d.Click("RewardButton");
+            Assert.Equal(1, played);
+        }
+        finally
+        {
+            MenuServices.IsRewardedAdLoaded = () => false;
+            MenuServices.IsFallbackRewardedReady = () => false;
+            MenuServices.ShowRewardedAd = () => { };
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void OnTheDeviceTheHomeScreenFetchesTheShareParameter(bool device, int fetches)
+    {
+        var replies = new List<string>();
+        MenuServices.ShareParamHandler = replies.Add;
+        try
+        {
+            var d = new GameDriver();
+            d.Frame();
+            d.Host.Answers["getOnlineConfigParam"] = "a+b+c";
+            Application.IsDevice = device;
+            d.Open(SceneIndex.Home);
+            Assert.Equal(fetches, d.Host.ArgsOf("getOnlineConfigParam").Count(a => a.SequenceEqual(["share"])));
+            Assert.Equal(device ? ["a+b+c"] : [], replies);
+
+            // A failing host does not stop the screen.
+            d.Host.FailWith = new InvalidOperationException("no activity");
+            d.Open(SceneIndex.Home);
+            Assert.NotNull(ScheduleManager._instance);
+        }
+        finally
+        {
+            MenuServices.ShareParamHandler = _ => { };
+        }
+    }
+
+    [Fact]
+    public void SoundOffSilencesTheMenuClicks()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("SoundState", 0);
+        var d = OpenHome(store);
+        d.Click("PlayButton");
+        d.Advance(1);
+        d.Click("BackButton");
+        d.Advance(1);
+        Assert.Empty(d.Audio.Played);
+    }
+}
