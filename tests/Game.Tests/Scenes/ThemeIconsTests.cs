@@ -1,3 +1,4 @@
+using Fennomir.Engine.Painting;
 using Fennomir.Engine.Rendering;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes.Icons;
@@ -37,7 +38,7 @@ public class ThemeIconsTests
         foreach (var (theme, icon) in ThemeIcons.Table)
         {
             var px = ThemeIcons.SpriteOf(theme).Pixels;
-            var plain = Painter.Paint(ThemeIcons.Size, ThemeIcons.Size, c => ThemeIcons.Draw(c, icon.Family, null));
+            var plain = SpritePainter.Paint(ThemeIcons.Size, ThemeIcons.Size, c => ThemeIcons.Draw(c, icon.Family, null));
             int outside = 0, holes = 0, badge = 0, glyph = 0;
             for (int i = 0; i < px.Length; i += 4)
             {
