@@ -39,7 +39,9 @@ public static class DailyPuzzleOfTheDay
         int index = random.Next(0, table.Length);
 
         Prefs.SetInt("dailyAnswerNum", number);
-        string board = new DailyPuzzleGenerate(() => Clock.TickCount).TransformToC(Words(table[index]), size, size, chapter < 22);
+        // The generator reseeds from the system clock at every attempt: a host clock held still for the frame
+        // would repeat a failed attempt for ever.
+        string board = new DailyPuzzleGenerate().TransformToC(Words(table[index]), size, size, chapter < 22);
         Prefs.SetInt("year", today.Year);
         Prefs.SetInt("month", today.Month);
         Prefs.SetInt("day", today.Day);

@@ -2,6 +2,7 @@ using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes.Look;
 using Fennomir.Game.Scenes.Menus;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Scenes;
 
@@ -13,6 +14,7 @@ public static class StartScene
         GameDataManager.MissingIconSprite ??= () => MenuSprites.ThemeFallback;
         var managers = new GameObject("GameDataManager");
         managers.AddComponent<GameDataManager>();
+        ServicesBootstrap.Build();
 
         var canvas = Canvas.Create("StartCanvas").Transform;
         Ui.Background(canvas);

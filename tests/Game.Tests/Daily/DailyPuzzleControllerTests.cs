@@ -13,8 +13,7 @@ public class DailyPuzzleControllerTests
 
     static GameDriver Started(MemoryKeyValueStore store, DateTime? today = null, int tick = 42)
     {
-        // The clock moves at every reading, as a real one does between the generator's attempts.
-        var d = new GameDriver(store, today ?? Today, tickCount: () => tick++);
+        var d = new GameDriver(store, today ?? Today, tickCount: () => tick);
         d.Frame();
         return d;
     }
