@@ -33,12 +33,20 @@ public static class HomeScene
 
         DailyButton(canvas, sound);
 
-        var share = RoundButton(canvas, "ShareButton", GameSprites.Share, Palette.Success, "Share", -170);
-        home.shareAnimator = MenuLook.InOut(share.GameObject, "dailyPuzzleOutTri", 0.15f);
-        var video = RoundButton(canvas, "RewardButton", GameSprites.Video, Palette.Reward, "Free zorbit", 170);
+        // The row centres what it shows: the reward button is there only while a video is ready.
+        var row = Ui.Node("RoundButtons", canvas);
+        row.Place(Ui.Center, new Vector2(0, -470), new Vector2(760, RoundCell.Y));
+        var grid = row.GameObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = RoundCell;
+        grid.ColumnCount = 2;
+        grid.Spacing = new Vector2(40, 0);
+        grid.ChildAlignment = TextAnchor.UpperCenter;
+        var share = RoundButton(row, "ShareButton", GameSprites.Share, Palette.Success, "Share");
+        home.shareAnimator = MenuLook.InOut(share.Transform.Parent.GameObject, "dailyPuzzleOutTri", 0.15f);
+        var video = RoundButton(row, "RewardButton", GameSprites.Video, Palette.Reward, "Free zorbit");
         video.OnClick.AddListener(home.OnRewardButtonClickListener);
-        home.rewardAdBtnGo = video.GameObject;
-        home.rewardAnimator = MenuLook.InOut(video.GameObject, "dailyPuzzleOutTri", 0.2f);
+        home.rewardAdBtnGo = video.Transform.Parent.GameObject;
+        home.rewardAnimator = MenuLook.InOut(home.rewardAdBtnGo, "dailyPuzzleOutTri", 0.2f);
 
         (home.rewardPopUpGo, home.rewardPopUpTextGo) = RewardPopup(canvas);
 
@@ -108,13 +116,17 @@ public static class HomeScene
         button.OnClick.AddListener(daily.OnDailyPuzzleButtonClickListener);
     }
 
-    /// <summary>A round button with its caption under it, in the row below the daily button.</summary>
-    static Button RoundButton(RectTransform canvas, string name, Sprite icon, Color disc, string caption, float x)
+    static readonly Vector2 RoundCell = new(300, 250);
+
+    /// <summary>A round button with its caption under it, in a cell of the row below the daily button.</summary>
+    static Button RoundButton(RectTransform row, string name, Sprite icon, Color disc, string caption)
     {
-        var button = Ui.IconButton(canvas, name, icon, disc, 170);
-        button.Transform.Place(Ui.Center, new Vector2(x, -440), new Vector2(170, 170));
-        var label = Ui.Label(button.Transform, "Caption", caption, 40, Palette.Text, bold: true);
-        label.Transform.Place(Ui.Bottom, new Vector2(0, -20), new Vector2(300, 64), Ui.Top);
+        var cell = Ui.Node(name + "Cell", row);
+        cell.SizeDelta = RoundCell;
+        var button = Ui.IconButton(cell, name, icon, disc, 170);
+        button.Transform.Place(Ui.Top, Vector2.Zero, new Vector2(170, 170));
+        var label = Ui.Label(cell, "Caption", caption, 40, Palette.Text, bold: true);
+        label.Transform.Place(Ui.Bottom, new Vector2(0, 10), new Vector2(RoundCell.X, 60));
         return button;
     }
 

@@ -18,7 +18,7 @@ public static class PanelLook
         panel.GetComponent<Animator>().AddClip(outTrigger, Clips.FadeOut(outTrigger, 0.2f)
             .AddAt("Card", Channel.Scale, new Keyframe(0, 1), new Keyframe(0.2f, 0.8f, Ease.InCubic)));
         var caption = Ui.Label(card, "Title", title, 64, Palette.Text, bold: true);
-        caption.Transform.Place(Ui.Top, new Vector2(0, -30), new Vector2(cardSize.X - 260, TitleHeight - 30));
+        caption.Transform.Place(Ui.Top, new Vector2(0, -30), new Vector2(cardSize.X - 300, TitleHeight - 30));
         var close = Ui.IconButton(card, "CloseButton", GameSprites.Close, Palette.TextMuted, 96);
         close.Transform.Place(Ui.TopRight, new Vector2(-28, -28), new Vector2(96, 96));
         return (panel, card, close);
