@@ -2,11 +2,12 @@ using System.Collections;
 using Fennomir.Game.Daily;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
 
 /// <summary>The home screen's play and reward-video buttons and its reward popup.</summary>
-public sealed class HomeController : Behaviour
+public sealed class HomeController : Behaviour, IRewardTarget
 {
     public static HomeController _instance;
     public GameObject rewardAdBtnGo;
@@ -30,8 +31,11 @@ public sealed class HomeController : Behaviour
     }
 
     /// <summary>Shows the reward-video button when either network has a video; decided once per visit.</summary>
-    public void SetRewardAdBtn() =>
-        rewardAdBtnGo.SetActive(MenuServices.IsRewardedAdLoaded() || MenuServices.IsFallbackRewardedReady());
+    public void SetRewardAdBtn()
+    {
+        bool primary = GoogleMobileAsdManager._instance?.IsRewardedAdLoaded() == true;
+        rewardAdBtnGo.SetActive(primary || VantorAsdManager._instance?.IsRewardedAdReady() == true);
+    }
 
     protected override void Update()
     {
@@ -66,7 +70,7 @@ public sealed class HomeController : Behaviour
     public void OnRewardButtonClickListener()
     {
         if (GameDataManager._instance.soundState == 1) buttonSound.Play();
-        MenuServices.ShowRewardedAd();
+        GoogleMobileAsdManager._instance?.ShowRewardedAd();
     }
 
     /// <summary>A watched rewarded video: one zorbit, saved at once, and the popup fading over 3 s.</summary>

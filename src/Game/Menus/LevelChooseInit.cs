@@ -2,6 +2,7 @@ using System.Collections;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
 
@@ -27,7 +28,7 @@ public sealed class LevelChooseInit : Behaviour
     {
         ChangeLevelChooseScrollSize();
         InitUI();
-        MenuServices.ShowBanner();
+        GoogleMobileAsdManager._instance?.ShowBanner();
         Invoke("CloseAnimator", 0.8f);
     }
 

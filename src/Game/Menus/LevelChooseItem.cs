@@ -1,6 +1,7 @@
 using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
 
@@ -32,7 +33,7 @@ public sealed class LevelChooseItem : Behaviour
         yield return new WaitForSeconds(0.2f);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.367f);
-        MenuServices.HideBanner();
+        GoogleMobileAsdManager._instance?.HideBanner();
         SceneManager.LoadScene(SceneIndex.Board);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Data;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
 
@@ -61,7 +62,7 @@ public sealed class LevelSceneManager : Behaviour
     {
         Click();
         RaiseNeverRate();
-        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) HostCalls.Call("urlView", LevelInfo.rateUrl);
+        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) SafeHostCall.Call("urlView", LevelInfo.rateUrl);
     }
 
     public void OnLaterButtonClick()
@@ -81,7 +82,7 @@ public sealed class LevelSceneManager : Behaviour
     public void OnMailUSButtonClick()
     {
         Click();
-        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) HostCalls.Call("sendEmail", LevelInfo.emailAdd);
+        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) SafeHostCall.Call("sendEmail", LevelInfo.emailAdd);
     }
 
     static void RaiseNeverRate()

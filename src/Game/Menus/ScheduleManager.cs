@@ -1,5 +1,7 @@
+using Microsoft.Extensions.Logging;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Content;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
 
@@ -19,9 +21,9 @@ public sealed class ScheduleManager : Behaviour
     {
         completedLevelNum = Prefs.GetInt("levelCounter");
         (image.FillAmount, scheduleText.Value) = Progress(completedLevelNum, GameData.stageName.Length * 5);
-        MenuServices.ShowBanner();
+        GoogleMobileAsdManager._instance?.ShowBanner();
         animator.SetTrigger("ScheduleInTri");
-        if (Application.IsDevice) MenuServices.ShareParamHandler(HostCalls.CallString("getOnlineConfigParam", "share"));
+        if (Application.IsDevice) QZIOSPluginMannager._instance?.ShareOnLineParamHandler(FetchShareParameter());
     }
 
     /// <summary>
@@ -35,6 +37,17 @@ public sealed class ScheduleManager : Behaviour
         float percent = fill * 100f;
         if (percent < 1 && solved >= 5) percent = 1;
         return (fill, (int)percent + "%");
+    }
+
+    /// <summary>The host's share parameter text; none when the host call fails, which the handler ignores.</summary>
+    static string FetchShareParameter()
+    {
+        try { return HostBridge.Host.CallString("getOnlineConfigParam", "share"); }
+        catch (Exception e)
+        {
+            Log.For<ScheduleManager>().LogWarning(e, "The host call getOnlineConfigParam failed");
+            return null;
+        }
     }
 
     protected override void Update()

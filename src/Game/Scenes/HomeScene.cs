@@ -4,6 +4,7 @@ using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes.Look;
 using Fennomir.Game.Scenes.Menus;
 using Fennomir.Game.Scenes.Panels;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Scenes;
 
@@ -43,6 +44,9 @@ public static class HomeScene
         grid.ChildAlignment = TextAnchor.UpperCenter;
         var share = RoundButton(row, "ShareButton", GameSprites.Share, Palette.Success, "Share");
         home.shareAnimator = MenuLook.InOut(share.Transform.Parent.GameObject, "dailyPuzzleOutTri", 0.15f);
+        var sharing = share.GameObject.AddComponent<ShareButtonController>();
+        sharing.buttonSound = sound;
+        share.OnClick.AddListener(sharing.OnShareButtonClickListener);
         var video = RoundButton(row, "RewardButton", GameSprites.Video, Palette.Reward, "Free zorbit");
         video.OnClick.AddListener(home.OnRewardButtonClickListener);
         home.rewardAdBtnGo = video.Transform.Parent.GameObject;

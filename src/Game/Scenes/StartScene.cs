@@ -15,6 +15,7 @@ public static class StartScene
         var managers = new GameObject("GameDataManager");
         managers.AddComponent<GameDataManager>();
         ServicesBootstrap.Build();
+        QZIOSPluginMannager.ApplyRateUsText = RateUsCountdown.ApplyParameterText;
 
         var canvas = Canvas.Create("StartCanvas").Transform;
         Ui.Background(canvas);

@@ -2,6 +2,9 @@ using Fennomir.Engine.Storage;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
+using Fennomir.Game.Tests.Services;
+using Fennomir.Engine.Ads;
 
 namespace Fennomir.Game.Tests.Menus;
 
@@ -69,58 +72,60 @@ public class HomeScreenTests
     }
 
     [Theory]
-    [InlineData(false, false, false, 1)]
-    [InlineData(false, true, true, 1)]
-    [InlineData(true, false, true, 0)]
-    public void TheRewardVideoButtonShowsWhenEitherNetworkHasAVideo(bool primary, bool fallback, bool shown, int fallbackAsked)
+    [InlineData(0, 0, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 0, true)]
+    public void TheRewardVideoButtonShowsWhenEitherNetworkHasAVideo(double primaryFill, double fallbackFill, bool shown)
     {
-        int asked = 0, played = 0;
-        MenuServices.IsRewardedAdLoaded = () => primary;
-        MenuServices.IsFallbackRewardedReady = () => { asked++; return fallback; };
-        MenuServices.ShowRewardedAd = () => played++;
-        try
-        {
-            var d = OpenHome();
-            Assert.Equal(shown, HomeController._instance.rewardAdBtnGo.ActiveSelf);
-            Assert.Equal(fallbackAsked, asked);
-            if (!shown) return;
-            d.Click("RewardButton");
-            Assert.Equal(1, played);
-        }
-        finally
-        {
-            MenuServices.IsRewardedAdLoaded = () => false;
-            MenuServices.IsFallbackRewardedReady = () => false;
-            MenuServices.ShowRewardedAd = () => { };
-        }
+        using var rig = new ServicesRig(
+            new AdNetworkSettings { LoadDelaySeconds = 0, RewardedFill = primaryFill, AdvertSeconds = 5 },
+            new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 0, Fill = fallbackFill, AdvertSeconds = 5 });
+        rig.Game.Open(SceneIndex.Home);
+        rig.Game.Advance(0.6f);
+        Assert.Equal(shown, HomeController._instance.rewardAdBtnGo.ActiveSelf);
+        if (!shown) return;
+        rig.Game.Click("RewardButton");
+        rig.Settle();
+        Assert.NotNull(ServicesRig.AdvertShowing());
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void OnTheDeviceTheHomeScreenFetchesTheShareParameter(bool device, int fetches)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnTheDeviceTheHomeScreenFetchesTheShareParameter(bool device)
     {
-        var replies = new List<string>();
-        MenuServices.ShareParamHandler = replies.Add;
-        try
-        {
-            var d = new GameDriver();
-            d.Frame();
-            d.Host.Answers["getOnlineConfigParam"] = "a+b+c";
-            Application.IsDevice = device;
-            d.Open(SceneIndex.Home);
-            Assert.Equal(fetches, d.Host.ArgsOf("getOnlineConfigParam").Count(a => a.SequenceEqual(["share"])));
-            Assert.Equal(device ? ["a+b+c"] : [], replies);
+        using var rig = new ServicesRig();
+        var d = rig.Game;
+        d.Host.Answers["getOnlineConfigParam"] = "Join me at level +ignored+ now!";
+        Application.IsDevice = device;
+        d.Open(SceneIndex.Home);
+        Assert.Equal(device ? 1 : 0, d.Host.ArgsOf("getOnlineConfigParam").Count(a => a.SequenceEqual(["share"])));
+        var data = GameDataManager._instance;
+        Assert.Equal(device ? ("Join me at level ", " now!") : (null, null), (data.shareStr1, data.shareStr2));
 
-            // A failing host does not stop the screen.
-            d.Host.FailWith = new InvalidOperationException("no activity");
-            d.Open(SceneIndex.Home);
-            Assert.NotNull(ScheduleManager._instance);
-        }
-        finally
-        {
-            MenuServices.ShareParamHandler = _ => { };
-        }
+        // A failing host does not stop the screen.
+        d.Host.FailWith = new InvalidOperationException("no activity");
+        d.Open(SceneIndex.Home);
+        Assert.True(ScheduleManager._instance.IsAlive);
+    }
+
+    [Fact]
+    public void TheShareButtonSharesTheProgress()
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("levelCounter", 12);
+        var d = OpenHome(store);
+        d.Click("ShareButton");
+        Assert.Equal([LevelInfo.shareStr1 + "12" + LevelInfo.shareStr2], d.Host.ArgsOf("NormalShare").Single());
+    }
+
+    [Fact]
+    public void TheRewardGrantReachesTheHomeScreen()
+    {
+        var d = OpenHome();
+        IRewardTarget home = HomeController._instance;
+        home.ShowRewardPopUp();
+        Assert.Equal(8, d.Store.GetInt("hint"));
     }
 
     [Fact]

@@ -2,6 +2,9 @@ using Fennomir.Engine.Storage;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
+using Fennomir.Game.Tests.Services;
+using Fennomir.Engine.Ads;
 
 namespace Fennomir.Game.Tests.Menus;
 
@@ -12,11 +15,10 @@ public class LevelChooseTests
     static readonly string[] Words = ["abc", "defghijkl", "_", "x", "_", "y", "_", "z", "_", "w", "v"];
 
     /// <summary>Opens the level choose screen as the chapter list's slot would have filled it.</summary>
-    static GameDriver Open(int reached, int chapter, int levelNum, int x = 3, int y = 4)
+    static GameDriver Open(int reached, int chapter, int levelNum, int x = 3, int y = 4, GameDriver driver = null)
     {
-        var store = new MemoryKeyValueStore();
-        store.SetInt("chapter", reached);
-        var d = new GameDriver(store);
+        var d = driver ?? new GameDriver();
+        d.Store.SetInt("chapter", reached);
         d.Frame();
         LevelInfo.x = x;
         LevelInfo.y = y;
@@ -131,28 +133,21 @@ public class LevelChooseTests
     [Fact]
     public void PressingAnOpenLevelHandsItToTheBoardAndHidesTheBanner()
     {
-        int shown = 0, hidden = 0;
-        MenuServices.ShowBanner = () => shown++;
-        MenuServices.HideBanner = () => hidden++;
-        try
-        {
-            var d = Open(4, 4, 2);
-            Assert.Equal((1, 0), (shown, hidden));
-            Assert.False(LevelChooseInit._instance.animator.Enabled, "the entry animation is over after 0.8 s");
-            int loads = SceneManager.LoadCount;
-            d.Click("Item4");
-            d.Advance(0.6f);
-            Assert.Equal(loads, SceneManager.LoadCount);
-            d.Click("Item3");
-            d.AdvanceUntil(() => SceneManager.LoadCount > loads, 1);
-            Assert.Equal(SceneIndex.Board, SceneManager.ActiveSceneIndex);
-            Assert.Equal(("LEVEL3", 2, "cdefghijklab"), (LevelInfo.levelNumStr, LevelInfo.levelIndex, LevelInfo.perLevelStrArr[2]));
-            Assert.Equal(1, hidden);
-        }
-        finally
-        {
-            MenuServices.ShowBanner = () => { };
-            MenuServices.HideBanner = () => { };
-        }
+        using var rig = new ServicesRig(new AdNetworkSettings { LoadDelaySeconds = 0, AdvertSeconds = 5 });
+        var d = Open(4, 4, 2, driver: rig.Game);
+        bool primary = GoogleMobileAsdManager._instance.bannerAdType == AdType.GoogleMobile;
+        string network = primary ? "Primary" : "Fallback";
+        Assert.True(ServicesRig.BannerShowing(network), "the screen shows the banner");
+        Assert.False(LevelChooseInit._instance.animator.Enabled, "the entry animation is over after 0.8 s");
+        int loads = SceneManager.LoadCount;
+        d.Click("Item4");
+        d.Advance(0.6f);
+        Assert.Equal(loads, SceneManager.LoadCount);
+        d.Click("Item3");
+        d.AdvanceUntil(() => SceneManager.LoadCount > loads, 1);
+        Assert.Equal(SceneIndex.Board, SceneManager.ActiveSceneIndex);
+        Assert.Equal(("LEVEL3", 2, "cdefghijklab"), (LevelInfo.levelNumStr, LevelInfo.levelIndex, LevelInfo.perLevelStrArr[2]));
+        d.Frame();
+        Assert.False(ServicesRig.BannerShowing(network), "the banner is hidden for the board");
     }
 }

@@ -1,5 +1,6 @@
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes.Look;
+using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Scenes.Panels;
 
@@ -21,6 +22,9 @@ public static class ScenePanels
         var shop = ShopPanel.Build(canvas);
         manager.shoppingPanel = shop.Panel;
         shop.Close.OnClick.AddListener(manager.OnShopCloseButtonClick);
+        var purchaseSound = manager.GameObject.AddComponent<AudioSource>();
+        purchaseSound.Clip = GameSounds.Reward;
+        ZorbitPackButton.Connect(shop.Packs, shop.Popup, purchaseSound);
 
         if (withRateUs)
         {
