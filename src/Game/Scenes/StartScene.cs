@@ -1,4 +1,5 @@
 using Fennomir.Game.Data;
+using Fennomir.Game.Diagnostics;
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes.Look;
 using Fennomir.Game.Scenes.Menus;
@@ -16,6 +17,7 @@ public static class StartScene
         managers.AddComponent<GameDataManager>();
         ServicesBootstrap.Build();
         QZIOSPluginMannager.ApplyRateUsText = RateUsCountdown.ApplyParameterText;
+        FrameRateCounters.Build();
 
         var canvas = Canvas.Create("StartCanvas").Transform;
         Ui.Background(canvas);

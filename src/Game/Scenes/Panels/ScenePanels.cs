@@ -10,9 +10,15 @@ namespace Fennomir.Game.Scenes.Panels;
 /// </summary>
 public static class ScenePanels
 {
+    /// <param name="buttonSound">The screen's click sound; the manager makes its own when the screen has none to share.</param>
     public static LevelSceneManager Build(RectTransform canvas, AudioSource buttonSound, bool withRateUs)
     {
         var manager = Ui.Node("LevelSceneManager", canvas).GameObject.AddComponent<LevelSceneManager>();
+        if (buttonSound == null)
+        {
+            buttonSound = manager.GameObject.AddComponent<AudioSource>();
+            buttonSound.Clip = GameSounds.Click;
+        }
         manager.buttonSound = buttonSound;
 
         var settings = SettingPanel.Build(canvas, buttonSound);

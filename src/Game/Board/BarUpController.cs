@@ -1,0 +1,14 @@
+namespace Fennomir.Game.Board;
+
+/// <summary>Shows the saved steps of the hint progress bar when the board opens.</summary>
+public sealed class BarUpController : Behaviour
+{
+    public Image barUpImage;
+    public int barUpNum;
+
+    protected override void Start()
+    {
+        barUpNum = Prefs.GetInt("barUpNum");
+        barUpImage.FillAmount = barUpNum > 9 ? 1f : barUpNum * 0.1f;
+    }
+}
