@@ -31,7 +31,7 @@ public static class ChapterListScene
         content.OffsetMin = Vector2.Zero;
         content.OffsetMax = Vector2.Zero;
         var stack = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        stack.Padding = new Padding(40, 40, 0, 120);
+        stack.Padding = new Padding(40, 40, 0, 200);
         stack.Spacing = 40;
         stack.FitHeightToContent = true;
         var list = view.GameObject.AddComponent<PooledScrollRect>();

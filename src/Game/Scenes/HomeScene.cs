@@ -134,16 +134,16 @@ public static class HomeScene
         return button;
     }
 
-    /// <summary>The reward popup: one zorbit earned, fading out by itself.</summary>
+    /// <summary>The reward popup: a toast over the logo telling of the zorbit earned, fading out by itself.</summary>
     static (GameObject Popup, GameObject Text) RewardPopup(RectTransform canvas)
     {
-        var popup = Ui.Image(canvas, "RewardPopUp", GameSprites.Card, Palette.Card);
-        popup.Transform.Place(Ui.Center, new Vector2(0, 140), new Vector2(620, 240));
+        var popup = Ui.Image(canvas, "RewardPopUp", GameSprites.Pill, Palette.Reward);
+        popup.Transform.Place(Ui.Center, new Vector2(0, 640), new Vector2(1000, 150));
         popup.GameObject.AddComponent<CanvasGroup>();
         var coin = Ui.Image(popup.Transform, "Coin", GameSprites.Coin, Color.White);
-        coin.Transform.Place(new Vector2(0, 0.5f), new Vector2(50, 0), new Vector2(140, 140), new Vector2(0, 0.5f));
-        var text = Ui.Label(popup.Transform, "RewardText", "+1 Zorbit", 64, Palette.RewardDark, bold: true);
-        text.Transform.Stretch(210, 0, 40, 0);
+        coin.Transform.Place(new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(116, 116), new Vector2(0, 0.5f));
+        var text = Ui.Label(popup.Transform, "RewardText", "+1 Zorbit", 64, Color.White, bold: true);
+        text.Transform.Stretch(150, 0, 150, 0);
         popup.GameObject.SetActive(false);
         return (popup.GameObject, text.GameObject);
     }
