@@ -62,18 +62,22 @@ public static class RateUsCountdown
         else data.rateUSCounter = data.rateUSLater[data.laterRate - 1];
     }
 
-    /// <summary>The countdown step of a classic level setup: counts levels 2 to 5 of a stage, then shows the panel.</summary>
-    public static void Step(GameObject rateUSPanel)
+    /// <summary>
+    /// The countdown step of a classic level setup: counts levels 2 to 5 of a stage, then shows the panel and
+    /// re-arms at once. Tells whether it showed the panel.
+    /// </summary>
+    public static bool Step(GameObject rateUSPanel)
     {
         var data = Data;
-        if (LevelInfo.levelIndex == 0 || data.neverRate != 0) return;
+        if (LevelInfo.levelIndex == 0 || data.neverRate != 0) return false;
         if (data.rateUSCounter != 0)
         {
             data.rateUSCounter--;
-            return;
+            return false;
         }
         rateUSPanel.SetActive(true);
         Reset();
+        return true;
     }
 
     /// <summary>The Later answer's state change: one more Later, saved, and the countdown re-armed for it.</summary>

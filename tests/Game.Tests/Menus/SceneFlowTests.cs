@@ -44,9 +44,7 @@ public class SceneFlowTests
         Assert.Equal(("LEVEL1", 0), (LevelInfo.levelNumStr, LevelInfo.levelIndex));
         Assert.Equal(5, LevelInfo.perLevelStrArr.Length);
 
-        // The board's own back routine belongs to the board; its target is the level choose screen.
-        d.Open(SceneIndex.LevelChoose);
-        d.Advance(0.6f);
+        Leave(d, "BackButton", SceneIndex.LevelChoose, 0.5f);
         Leave(d, "BackButton", SceneIndex.ChapterList, 0.567f);
         Leave(d, "BackButton", SceneIndex.Home, 0.417f);
     }
