@@ -9,7 +9,7 @@ namespace Fennomir.Game.Scenes;
 /// <summary>Scene 3: the five levels of the chosen stage, each with a preview of its letters.</summary>
 public static class LevelChooseScene
 {
-    const float ItemHeight = 225, ItemSpacing = 20, ListTop = 440;
+    const float ItemHeight = 240, ItemSpacing = 16, ListTop = 410;
 
     public static void Build()
     {
@@ -59,16 +59,16 @@ public static class LevelChooseScene
     static (Image Icon, Text Name) ThemeHeader(RectTransform bar)
     {
         var card = Ui.Image(bar, "Theme", GameSprites.Card, Palette.Card);
-        card.Transform.Place(Ui.Bottom, new Vector2(0, -135), new Vector2(960, 200), Ui.Center);
+        card.Transform.Place(Ui.Bottom, new Vector2(0, -125), new Vector2(960, 180), Ui.Center);
         var disc = Ui.Image(card.Transform, "IconDisc", GameSprites.Circle, Palette.AccentSoft);
-        disc.Transform.Place(new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(150, 150), new Vector2(0, 0.5f));
+        disc.Transform.Place(new Vector2(0, 0.5f), new Vector2(30, 0), new Vector2(140, 140), new Vector2(0, 0.5f));
         var icon = Ui.Image(disc.Transform, "ThemeIcon", null, Color.White);
         icon.Transform.Fill(18);
         icon.PreserveAspect = true;
         var caption = Ui.Label(card.Transform, "Caption", "Theme", 38, Palette.TextMuted, align: TextAnchor.MiddleLeft);
-        caption.Transform.Place(Ui.TopLeft, new Vector2(215, -30), new Vector2(700, 56));
+        caption.Transform.Place(Ui.TopLeft, new Vector2(205, -24), new Vector2(700, 56));
         var name = Ui.Label(card.Transform, "ThemeName", "", 68, Palette.Text, bold: true, align: TextAnchor.MiddleLeft);
-        name.Transform.Place(Ui.BottomLeft, new Vector2(215, 26), new Vector2(715, 100));
+        name.Transform.Place(Ui.BottomLeft, new Vector2(205, 20), new Vector2(725, 96));
         name.Wrap = false;
         return (icon, name);
     }
@@ -80,7 +80,7 @@ public static class LevelChooseScene
         var t = card.Transform;
 
         // The preview keeps the board's proportions inside a square box.
-        float box = ItemHeight - 36;
+        float box = ItemHeight - 30;
         int x = Math.Max(2, LevelInfo.x), y = Math.Max(2, LevelInfo.y);
         var preview = Ui.Node("Preview", t);
         preview.Place(new Vector2(0, 0.5f), new Vector2(28 + box / 2, 0), new Vector2(box * Math.Min(1f, (float)x / y), box * Math.Min(1f, (float)y / x)), Ui.Center);
