@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Fennomir.Desktop;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
@@ -17,6 +18,17 @@ var dataFolder = DataFolder.Resolve();
 var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
 var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
 if (Environment.GetEnvironmentVariable("FENNOMIR_PROBE") is { Length: > 0 } probePath) _ = new UiProbe(runtime, probePath);
+DeveloperStart.Arm(runtime, Environment.GetEnvironmentVariable(DeveloperStart.Variable));
+// FENNOMIR_FRAME_STATS=1 logs the frame timings when the game ends (scripts/measure.sh reads them).
+if (Environment.GetEnvironmentVariable("FENNOMIR_FRAME_STATS") == "1") host.Stats = new FrameStats();
+// A polite end (logout, kill) closes the window as the close button would; everything is saved already.
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+{
+    signal.Cancel = true;
+    runtime.Post(() => runtime.QuitRequested = true);
+});
 GameBoot.Launch(runtime);
 host.Renderer.LetterboxColor = Palette.Letterbox;
-return host.Run(runtime);
+int exitCode = host.Run(runtime);
+if (host.Stats != null) Log.For<FrameStats>().LogInformation("Frame stats: {Stats}", host.Stats.Summary());
+return exitCode;

@@ -43,6 +43,13 @@ public sealed class RaylibHost : IDisposable
     public RaylibAudioDevice Audio { get; }
     public RaylibClipboard Clipboard { get; } = new();
 
+    /// <summary>Frame timings, kept from the first frame on once this is switched on; null when not measuring.</summary>
+    public FrameStats Stats
+    {
+        get => Renderer.Stats;
+        set => Renderer.Stats = value;
+    }
+
     /// <summary>The engine services of this window, with the game's store and host activity.</summary>
     public EngineServices CreateServices(IKeyValueStore store, IHostActivity hostActivity) => new()
     {
@@ -69,7 +76,9 @@ public sealed class RaylibHost : IDisposable
                 Renderer.RequestScreenshot(options.ScreenshotPath, ok => screenshotWritten = ok);
             else if ((input.KeysPressed & Key.F12) != 0)
                 RequestDeveloperScreenshot();
+            Stats?.FrameStarted();
             runtime.Tick(MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
+            Stats?.FrameEnded();
             if (last) break;
         }
         if (options.ScreenshotPath == null) return 0;

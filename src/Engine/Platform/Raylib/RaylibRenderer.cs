@@ -47,6 +47,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>The colour of the bars beside or above the canvas.</summary>
     public Color LetterboxColor { get; set; } = Color.Black;
 
+    /// <summary>Where frame timings go while they are measured; null otherwise.</summary>
+    internal FrameStats Stats { get; set; }
+
     /// <summary>The mapping of the frame being drawn (or last drawn).</summary>
     public Letterbox Letterbox => box;
 
@@ -79,7 +82,9 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         EndScissorMode();
         EndBlendMode();
         if (screenshotPath != null) WriteScreenshot();
+        Stats?.PresentStarted();
         EndDrawing();
+        Stats?.PresentEnded();
     }
 
     void WriteScreenshot()

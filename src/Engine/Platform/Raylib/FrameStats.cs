@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Fennomir.Engine.Platform.Raylib;
+
+/// <summary>
+/// Frame timings of the desktop host, kept only when asked for (measurements): the time from the process's start to
+/// the end of the first frame, and for every frame the engine's own work (input, components, routines, layout and
+/// building the draw batch) apart from raylib's end of the frame (rendering the batch, which software rendering does
+/// at the buffer swap, the swap, and the wait for the frame-rate target). <see cref="Summary"/> puts them in one line.
+/// </summary>
+public sealed class FrameStats
+{
+    readonly List<float> engineMs = new();
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    long frameStart, presentStart, presentEnd;
+    double presentTotal, frameTotal;
+    double? firstFrameMs;
+
+    internal void FrameStarted() => frameStart = clock.ElapsedTicks;
+    internal void PresentStarted() => presentStart = clock.ElapsedTicks;
+    internal void PresentEnded() => presentEnd = clock.ElapsedTicks;
+
+    internal void FrameEnded()
+    {
+        long end = clock.ElapsedTicks;
+        firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        double present = Ms(presentEnd - presentStart), frame = Ms(end - frameStart);
+        engineMs.Add((float)(frame - present));
+        presentTotal += present;
+        frameTotal += frame;
+    }
+
+    static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
+    /// <summary>One line of figures: frames, first frame, means per frame in milliseconds, the engine's 95th percentile, peak memory.</summary>
+    public string Summary()
+    {
+        int n = Math.Max(1, engineMs.Count);
+        var sorted = engineMs.Order().ToList();
+        float p95 = sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * 0.95))];
+        return string.Create(CultureInfo.InvariantCulture,
+            $"frames={engineMs.Count} first-frame-ms={firstFrameMs ?? 0:F0} engine-ms={engineMs.Sum(x => (double)x) / n:F2} " +
+            $"engine-p95-ms={p95:F2} present-ms={presentTotal / n:F2} frame-ms={frameTotal / n:F2} " +
+            $"peak-rss-mb={Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F0}");
+    }
+}
