@@ -261,8 +261,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
 
     string ShopPanel()
     {
-        game.Click(shop);
-        game.Probe.WaitFor(s => s.FindClickable("ShopPanel/Card/CloseButton") != null, "the shop panel", 5);
+        game.ClickUntil(shop, s => s.FindClickable("ShopPanel/Card/CloseButton") != null, "the shop panel");
         var shot = Shot("shop");
         game.Click("ShopPanel/Card/CloseButton");
         game.Probe.WaitFor(s => !s.Has("ShopPanel/Card/Title"), "the shop panel to close", 5);
@@ -291,7 +290,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         Expect(s.TextOf(balance) == before.Int("hint").ToString(), $"balance shows {s.TextOf(balance)}, saved {before.Int("hint")}");
         Expect(!game.Process.Log.Any(l => l.Contains("cannot be used", StringComparison.Ordinal)), "the save was not read");
         var home = Shot("second-start-home");
-        game.Click(play);
+        game.ClickUntil(play, x => x.Scene == GameSession.ChapterList, "the chapter list");
         WaitForStage(1, 0);
         return $"{s.TextOf(percent)}, {s.TextOf(balance)} zorbits, second chapter open, {home}, {Shot("second-start-chapters")}";
     }

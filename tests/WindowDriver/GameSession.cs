@@ -71,6 +71,25 @@ public sealed class GameSession : IDisposable
         return Click(name);
     }
 
+    /// <summary>
+    /// Clicks <paramref name="name"/> until <paramref name="outcome"/> shows, as a player presses again when nothing
+    /// happened: a panel that has faded out still catches the pointer until it is put away.
+    /// </summary>
+    public ProbeSnapshot ClickUntil(string name, Func<ProbeSnapshot, bool> outcome, string what, int attempts = 3)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            Click(name);
+            try
+            {
+                return Probe.WaitFor(outcome, what, 3);
+            }
+            catch (TimeoutException) when (attempt < attempts && Probe.Read()?.FindClickable(name) != null)
+            {
+            }
+        }
+    }
+
     public void Key(string name) => Window.Key(name);
 
     /// <summary>Closes a sample advert that covers the screen, if one is shown; tells whether there was one.</summary>

@@ -1,0 +1,16 @@
+// The real game in its window, where its saved progress is at risk: killed with SIGKILL while it saves, many times
+// over one data folder; started on a damaged, empty, truncated or foreign save file; started on a folder it cannot
+// write. Run it under an X display after a Release build of src/Desktop.
+// Usage: Fennomir.Reliability [KILLS] [ARTIFACTS_FOLDER]   (default 12 kills, artifacts/reliability)
+using System.Globalization;
+using Fennomir.Reliability;
+using Fennomir.WindowDriver;
+
+int kills = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 12;
+var artifacts = args.Length > 1 ? args[1] : Path.Combine(Repository.Root, "artifacts", "reliability");
+if (Directory.Exists(artifacts)) Directory.Delete(artifacts, recursive: true);
+Directory.CreateDirectory(artifacts);
+var checks = new CheckList();
+new KillWhileSaving(checks, artifacts).Run(kills);
+new UnusableSaves(checks, artifacts).Run();
+return checks.Finish();
