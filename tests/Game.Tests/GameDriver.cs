@@ -1,6 +1,7 @@
 using Fennomir.Engine.Audio;
 using Fennomir.Engine.Host;
 using Fennomir.Engine.Input;
+using Fennomir.Engine.Platform.Headless;
 using Fennomir.Engine.Storage;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
@@ -9,34 +10,33 @@ namespace Fennomir.Game.Tests;
 
 /// <summary>
 /// Plays the real game headless, as a player would: it presses, drags and releases the pointer over objects and
-/// advances the clock. A fresh engine per driver; the saved store can be handed from one driver to the next.
+/// advances the clock. Every input call runs the frame that sees it. A fresh engine per driver; the saved store
+/// can be handed from one driver to the next, as from one run of the game to the next.
 /// </summary>
 public sealed class GameDriver
 {
-    public const float FrameTime = 1 / 60f;
-    public EngineRuntime Runtime { get; }
+    public const float FrameTime = HeadlessHost.FrameSeconds;
+    readonly HeadlessHost host;
+
+    public EngineRuntime Runtime => host.Runtime;
     public MemoryKeyValueStore Store { get; }
-    public RecordingHostActivity Host { get; }
-    public RecordingAudioDevice Audio { get; }
-    Vector2 pointer;
-    bool held;
-    InputSnapshot next;
+    public RecordingHostActivity Host => host.Activity;
+    public RecordingAudioDevice Audio => host.Audio;
+    public RecordingRenderer Renderer => host.Renderer;
+    public MemoryClipboard Clipboard => host.Clipboard;
 
     public GameDriver(MemoryKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null)
     {
         LevelInfo.Reset();
         Store = store ?? new MemoryKeyValueStore();
-        Host = new RecordingHostActivity();
-        Audio = new RecordingAudioDevice();
-        Runtime = new EngineRuntime(new EngineServices
-        {
-            Store = Store, Host = Host, Audio = Audio, ThrowOnCallbackError = true,
-            Today = () => today ?? new DateTime(2026, 12, 26),
-            TickCount = tickCount ?? (() => Environment.TickCount),
-        });
+        host = new HeadlessHost(Store) { Today = today ?? new DateTime(2026, 12, 26) };
+        if (tickCount != null) TickSource = tickCount;
         GameBoot.Configure(Runtime);
         if (launch) Runtime.LoadSceneNow(SceneIndex.Start);
     }
+
+    /// <summary>Where the tick count that seeds random sources comes from (by default the system's).</summary>
+    public Func<int> TickSource { get; set; } = () => Environment.TickCount;
 
     /// <summary>Loads a scene directly (as a menu would) and runs one frame so its objects have started.</summary>
     public void Open(int scene)
@@ -47,8 +47,8 @@ public sealed class GameDriver
 
     public void Frame(float dt = FrameTime)
     {
-        Runtime.Tick(dt, next);
-        next = new InputSnapshot(pointer, held, false, false, 0, Key.None);
+        host.TickCount = TickSource();
+        host.Step(dt);
     }
 
     public void Advance(float seconds, float dt = FrameTime)
@@ -66,27 +66,9 @@ public sealed class GameDriver
         }
     }
 
-    public void PointerDown(Vector2 world)
-    {
-        pointer = world;
-        held = true;
-        next = new InputSnapshot(world, true, true, false, 0, Key.None);
-        Frame();
-    }
-
-    public void PointerMove(Vector2 world)
-    {
-        pointer = world;
-        next = new InputSnapshot(world, held, false, false, 0, Key.None);
-        Frame();
-    }
-
-    public void PointerUp()
-    {
-        held = false;
-        next = new InputSnapshot(pointer, false, false, true, 0, Key.None);
-        Frame();
-    }
+    public void PointerDown(Vector2 world) { host.PointerDown(world); Frame(); }
+    public void PointerMove(Vector2 world) { host.PointerMove(world); Frame(); }
+    public void PointerUp() { host.PointerUp(); Frame(); }
 
     /// <summary>Presses on the first point, slides through the others a few frames each, and releases.</summary>
     public void Trace(params Vector2[] points)
@@ -94,7 +76,7 @@ public sealed class GameDriver
         PointerDown(points[0]);
         foreach (var p in points.Skip(1))
         {
-            var from = pointer;
+            var from = host.PointerPosition;
             for (int i = 1; i <= 3; i++) PointerMove(Vector2.Lerp(from, p, i / 3f));
         }
         PointerUp();
@@ -113,18 +95,9 @@ public sealed class GameDriver
         Click(Center(go));
     }
 
-    public void PressKey(Key key)
-    {
-        next = new InputSnapshot(pointer, held, false, false, 0, key);
-        Frame();
-    }
+    public void PressKey(Key key) { host.PressKey(key); Frame(); }
+    public void Wheel(float notches) { host.Scroll(notches); Frame(); }
 
-    public void Wheel(float notches)
-    {
-        next = new InputSnapshot(pointer, held, false, false, notches, Key.None);
-        Frame();
-    }
-
-    /// <summary>World centre of an object's rectangle as drawn (layout only).</summary>
+    /// <summary>World centre of an object's rectangle (layout only).</summary>
     public static Vector2 Center(GameObject go) => go.Transform.WorldRect.Center;
 }

@@ -1,3 +1,4 @@
+using Fennomir.Game.Scenes.Icons;
 using Fennomir.Game.Scenes.Look;
 
 namespace Fennomir.Game.Scenes;
@@ -9,6 +10,7 @@ public static class GameBoot
     {
         runtime.ClearColor = Palette.Letterbox;
         GameSprites.Register();
+        ThemeIcons.Register();
         runtime.RegisterScene(SceneIndex.Start, StartScene.Build);
         runtime.RegisterScene(SceneIndex.Home, HomeScene.Build);
         runtime.RegisterScene(SceneIndex.ChapterList, ChapterListScene.Build);

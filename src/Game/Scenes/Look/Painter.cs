@@ -1,5 +1,6 @@
 using System.Numerics;
 using Fennomir.Engine.Rendering;
+using Fennomir.Engine.Painting;
 using SkiaSharp;
 
 namespace Fennomir.Game.Scenes.Look;
@@ -8,31 +9,9 @@ namespace Fennomir.Game.Scenes.Look;
 public static class Painter
 {
     public static Sprite Sprite(string name, int width, int height, Action<SKCanvas> draw, float border = 0) =>
-        new(name, width, height, () => Paint(width, height, draw), new Vector4(border));
+        SpritePainter.Sprite(name, width, height, draw, new Vector4(border));
 
-    /// <summary>RGBA rows from the top with straight alpha, as sprites hold them.</summary>
-    public static byte[] Paint(int width, int height, Action<SKCanvas> draw)
-    {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            draw(canvas);
-        }
-        var bytes = bitmap.Bytes;
-        for (int i = 0; i < bytes.Length; i += 4)
-        {
-            int a = bytes[i + 3];
-            if (a is 0 or 255) continue;
-            bytes[i] = (byte)Math.Min(255, bytes[i] * 255 / a);
-            bytes[i + 1] = (byte)Math.Min(255, bytes[i + 1] * 255 / a);
-            bytes[i + 2] = (byte)Math.Min(255, bytes[i + 2] * 255 / a);
-        }
-        return bytes;
-    }
-
-    public static SKColor Sk(Color c) => new(c.Rb, c.Gb, c.Bb, c.Ab);
+    public static SKColor Sk(Color c) => SpritePainter.ToSkia(c);
 
     public static SKPaint Fill(Color c) => new() { IsAntialias = true, Color = Sk(c), Style = SKPaintStyle.Fill };
 

@@ -1,0 +1,402 @@
+using System.Numerics;
+using Fennomir.Engine.Core;
+using Fennomir.Engine.Platform.Fonts;
+using Fennomir.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Color = Fennomir.Engine.Rendering.Color;
+
+namespace Fennomir.Engine.Platform.Raylib;
+
+/// <summary>
+/// Draws the canvas into the window through raylib: uniformly scaled and letterboxed, every draw clipped to
+/// the canvas. Vertices are sent to rlgl already transformed (local units -> world -> window pixels), so any
+/// rotation or scale of a draw's transform is honoured. Textures are premultiplied and blended that way, which
+/// keeps the edges of scaled, filtered sprites free of dark fringes.
+/// Needs an open window; <see cref="BeginFrame"/> and <see cref="EndFrame"/> are raylib's BeginDrawing and EndDrawing.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    // Small text is rasterised at its own pixel size, where any resampling would blur it most. Larger text
+    // shares em sizes about 1.25 apart, drawn from the next one up: mipmaps and trilinear filtering keep
+    // that slight shrinking clean.
+    const float ExactSizesUpTo = 48;
+    static readonly float[] sharedSizes = [56, 72, 90, 112, 140, 176];
+
+    readonly InterFontMetrics metrics = InterFontMetrics.Shared;
+    readonly Dictionary<(bool Bold, int PixelHeight), FontAtlas> atlases = new();
+    readonly List<Sprite> textured = new();
+    readonly List<Rect> clips = new();
+    readonly Rect canvasRect;
+    Letterbox box;
+    Matrix3x2 canvasToWindow;
+    // The scissor in force, in window pixels, for culling draws it would hide anyway.
+    float clipX0, clipY0, clipX1, clipY1;
+    string screenshotPath;
+    Action<bool> screenshotDone;
+
+    public RaylibRenderer(Vector2 canvasSize)
+    {
+        CanvasSize = canvasSize;
+        canvasRect = new Rect(0, 0, canvasSize.X, canvasSize.Y);
+        box = new Letterbox(canvasSize, canvasSize);
+    }
+
+    public Vector2 CanvasSize { get; }
+
+    /// <summary>The colour of the bars beside or above the canvas.</summary>
+    public Color LetterboxColor { get; set; } = Color.Black;
+
+    /// <summary>The mapping of the frame being drawn (or last drawn).</summary>
+    public Letterbox Letterbox => box;
+
+    public IFontMetrics Fonts => metrics;
+
+    /// <summary>Writes the next frame, as drawn, to a PNG file before it is shown; <paramref name="done"/> learns whether that worked.</summary>
+    public void RequestScreenshot(string path, Action<bool> done = null)
+    {
+        screenshotPath = path;
+        screenshotDone = done;
+    }
+
+    public void BeginFrame(Color clear)
+    {
+        box = new Letterbox(CanvasSize, new Vector2(GetScreenWidth(), GetScreenHeight()));
+        canvasToWindow = box.CanvasToWindowMatrix;
+        BeginDrawing();
+        ClearBackground(Opaque(LetterboxColor));
+        BeginBlendMode(BlendMode.AlphaPremultiply);
+        // Mirrored transforms flip a quad's winding; nothing here is ever seen from behind.
+        Rlgl.DisableBackfaceCulling();
+        clips.Clear();
+        Scissor(canvasRect);
+        if (clear.A > 0) Quad(Rlgl.GetTextureIdDefault(), Matrix3x2.Identity, canvasRect, 0, 0, 1, 1, clear);
+    }
+
+    public void EndFrame()
+    {
+        clips.Clear();
+        EndScissorMode();
+        EndBlendMode();
+        if (screenshotPath != null) WriteScreenshot();
+        EndDrawing();
+    }
+
+    void WriteScreenshot()
+    {
+        var path = screenshotPath;
+        var done = screenshotDone;
+        screenshotPath = null;
+        screenshotDone = null;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            done?.Invoke(false);
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        // Read before the buffers are swapped: the back buffer is undefined afterwards on most drivers.
+        var image = LoadImageFromScreen();
+        bool ok = ExportImage(image, path);
+        UnloadImage(image);
+        done?.Invoke(ok);
+    }
+
+    public void PushClip(Rect worldRect)
+    {
+        var clip = (clips.Count > 0 ? clips[^1] : canvasRect).Intersect(worldRect);
+        clips.Add(clip);
+        Scissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) throw new InvalidOperationException("PopClip without a matching PushClip.");
+        clips.RemoveAt(clips.Count - 1);
+        Scissor(clips.Count > 0 ? clips[^1] : canvasRect);
+    }
+
+    void Scissor(Rect world)
+    {
+        var r = box.CanvasToWindow(world);
+        int x0 = (int)MathF.Round(r.X), y0 = (int)MathF.Round(r.Y);
+        int x1 = (int)MathF.Round(r.XMax), y1 = (int)MathF.Round(r.YMax);
+        (clipX0, clipY0, clipX1, clipY1) = (x0, y0, x1, y1);
+        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    // ---- images ----
+
+    public void DrawImage(in ImageDraw image)
+    {
+        var r = image.Rect;
+        if (image.Color.A <= 0 || r.Width <= 0 || r.Height <= 0) return;
+        var m = image.Transform * canvasToWindow;
+        if (!Visible(m, r.XMin, r.YMin, r.XMax, r.YMax)) return;
+
+        var sprite = image.Sprite;
+        uint texture = sprite == null ? Rlgl.GetTextureIdDefault() : TextureOf(sprite);
+        switch (image.Type)
+        {
+            case ImageType.Sliced when sprite != null && sprite.Border != Vector4.Zero:
+                NineSlice(texture, sprite, m, r, image.Color);
+                break;
+            case ImageType.Filled:
+                Filled(texture, m, r, image.FillMethod, Math.Clamp(image.FillAmount, 0f, 1f), image.Color);
+                break;
+            default:
+                Quad(texture, m, r, 0, 0, 1, 1, image.Color);
+                break;
+        }
+    }
+
+    uint TextureOf(Sprite sprite)
+    {
+        if (sprite.RendererHandle is Texture2D cached) return cached.Id;
+        var pixels = sprite.Pixels;
+        var premultiplied = new byte[pixels.Length];
+        for (int i = 0; i < pixels.Length; i += 4)
+        {
+            int a = pixels[i + 3];
+            premultiplied[i] = (byte)((pixels[i] * a + 127) / 255);
+            premultiplied[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
+            premultiplied[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+            premultiplied[i + 3] = (byte)a;
+        }
+        Texture2D texture;
+        fixed (byte* data = premultiplied)
+        {
+            var img = new Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = LoadTextureFromImage(img);
+        }
+        GenTextureMipmaps(ref texture);
+        SetTextureFilter(texture, TextureFilter.Trilinear);
+        sprite.RendererHandle = texture;
+        textured.Add(sprite);
+        return texture.Id;
+    }
+
+    /// <summary>Corners keep the sprite's border size in local units; a rectangle too small for both borders shrinks them alike.</summary>
+    void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, Color color)
+    {
+        var b = sprite.Border; // left, bottom, right, top, in pixels
+        float sx = b.X + b.Z > r.Width && b.X + b.Z > 0 ? r.Width / (b.X + b.Z) : 1f;
+        float sy = b.Y + b.W > r.Height && b.Y + b.W > 0 ? r.Height / (b.Y + b.W) : 1f;
+        Span<float> xs = [r.XMin, r.XMin + b.X * sx, r.XMax - b.Z * sx, r.XMax];
+        Span<float> ys = [r.YMin, r.YMin + b.Y * sy, r.YMax - b.W * sy, r.YMax];
+        Span<float> us = [0, b.X / sprite.Width, 1 - b.Z / sprite.Width, 1];
+        Span<float> vs = [1, 1 - b.Y / sprite.Height, b.W / sprite.Height, 0];
+        for (int j = 0; j < 3; j++)
+        for (int i = 0; i < 3; i++)
+        {
+            if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
+            Quad(texture, m, Rect.FromMinMax(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1])), us[i], vs[j + 1], us[i + 1], vs[j], color);
+        }
+    }
+
+    void Filled(uint texture, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
+    {
+        if (amount <= 0) return;
+        switch (method)
+        {
+            case FillMethod.Horizontal:
+                Quad(texture, m, r with { Width = r.Width * amount }, 0, 0, amount, 1, color);
+                break;
+            case FillMethod.Vertical:
+                Quad(texture, m, r with { Height = r.Height * amount }, 0, 1 - amount, 1, 1, color);
+                break;
+            default:
+                if (amount >= 1) Quad(texture, m, r, 0, 0, 1, 1, color);
+                else Radial(texture, m, r, amount, color);
+                break;
+        }
+    }
+
+    /// <summary>A pie clockwise from twelve o'clock: a fan from the centre through each corner the sweep passes.</summary>
+    void Radial(uint texture, in Matrix3x2 m, Rect r, float amount, Color color)
+    {
+        float sweep = amount * MathF.Tau;
+        float corner = MathF.Atan2(r.Width, r.Height);
+        Span<float> angles = [0, corner, MathF.PI - corner, MathF.PI + corner, MathF.Tau - corner, MathF.Tau];
+        var centre = r.Center;
+        // Triangles go out as quads with a repeated corner, as raylib does: changing rlgl's draw mode
+        // would drop the bound texture and split the batch.
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(color);
+        var previous = EdgePoint(r, 0);
+        for (int k = 1; k < angles.Length && angles[k - 1] < sweep; k++)
+        {
+            var next = EdgePoint(r, MathF.Min(angles[k], sweep));
+            Vertex(m, r, centre);
+            Vertex(m, r, previous);
+            Vertex(m, r, next);
+            Vertex(m, r, next);
+            previous = next;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Where a ray from the centre, <paramref name="angle"/> clockwise from straight up, leaves the rectangle.</summary>
+    static Vector2 EdgePoint(Rect r, float angle)
+    {
+        var dir = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+        float tx = MathF.Abs(dir.X) > 1e-6f ? r.Width * 0.5f / MathF.Abs(dir.X) : float.MaxValue;
+        float ty = MathF.Abs(dir.Y) > 1e-6f ? r.Height * 0.5f / MathF.Abs(dir.Y) : float.MaxValue;
+        return r.Center + dir * MathF.Min(tx, ty);
+    }
+
+    static void Vertex(in Matrix3x2 m, Rect r, Vector2 local)
+    {
+        Rlgl.TexCoord2f((local.X - r.XMin) / r.Width, 1 - (local.Y - r.YMin) / r.Height);
+        var p = Vector2.Transform(local, m);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    /// <summary>One textured quad; (u0, v0) is the top-left of the source, v growing down the image.</summary>
+    static void Quad(uint texture, in Matrix3x2 m, Rect r, float u0, float v0, float u1, float v1, Color color)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(color);
+        QuadVertices(Vector2.Transform(new Vector2(r.XMin, r.YMax), m), Vector2.Transform(new Vector2(r.XMin, r.YMin), m),
+            Vector2.Transform(new Vector2(r.XMax, r.YMin), m), Vector2.Transform(new Vector2(r.XMax, r.YMax), m), u0, v0, u1, v1);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void QuadVertices(Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1)
+    {
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(topRight.X, topRight.Y);
+    }
+
+    static void SetColor(Color c)
+    {
+        float a = Math.Clamp(c.A, 0f, 1f);
+        Rlgl.Color4ub(ToByte(c.R * a), ToByte(c.G * a), ToByte(c.B * a), ToByte(a));
+    }
+
+    /// <summary>Whether a local rectangle, once transformed, can touch the scissor at all.</summary>
+    bool Visible(in Matrix3x2 m, float x0, float y0, float x1, float y1)
+    {
+        var a = Vector2.Transform(new Vector2(x0, y0), m);
+        var b = Vector2.Transform(new Vector2(x1, y0), m);
+        var c = Vector2.Transform(new Vector2(x0, y1), m);
+        var d = Vector2.Transform(new Vector2(x1, y1), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return max.X > clipX0 && min.X < clipX1 && max.Y > clipY0 && min.Y < clipY1;
+    }
+
+    // ---- text ----
+
+    public void DrawText(in TextDraw text)
+    {
+        if (string.IsNullOrEmpty(text.Text) || text.Color.A <= 0 || text.FontSize <= 0) return;
+        var m = text.Transform * canvasToWindow;
+        float size = text.FontSize;
+        float pixelSize = size * new Vector2(m.M21, m.M22).Length();
+        var atlas = AtlasFor(text.Bold, pixelSize);
+        // Upright text is put on whole pixels: at an atlas's own size that draws its bitmaps unfiltered.
+        bool snap = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
+
+        var r = text.Rect;
+        var s = text.Text.AsSpan();
+        int lines = s.Count('\n') + 1;
+        float lineHeight = metrics.LineHeight(size);
+        float blockHeight = lines * lineHeight;
+        float top = text.Alignment switch
+        {
+            TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => r.YMax,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => r.YMin + blockHeight,
+            _ => r.Center.Y + blockHeight * 0.5f,
+        };
+
+        Rlgl.SetTexture(atlas.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(text.Color);
+        float scale = size / atlas.EmSize;
+        for (int line = 0; line < lines; line++, top -= lineHeight)
+        {
+            int end = s.IndexOf('\n');
+            var chars = end < 0 ? s : s[..end];
+            s = end < 0 ? default : s[(end + 1)..];
+            float width = metrics.Measure(chars, size, text.Bold).X;
+            float x = text.Alignment switch
+            {
+                TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => r.XMin,
+                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => r.XMax - width,
+                _ => r.XMin + (r.Width - width) * 0.5f,
+            };
+            if (!Visible(m, x, top - lineHeight, x + width, top)) continue;
+            foreach (char c in chars)
+            {
+                int g = InterFont.GlyphIndex(c);
+                var rec = atlas.Recs[g];
+                if (rec.Width > 0)
+                    Glyph(m, atlas, rec, x + (atlas.OffsetX[g] - FontAtlas.Padding) * scale, top - (atlas.OffsetY[g] - FontAtlas.Padding) * scale, scale, snap);
+                x += metrics.Advance(g, text.Bold) * size;
+            }
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    static void Glyph(in Matrix3x2 m, FontAtlas atlas, Rectangle rec, float left, float top, float scale, bool snap)
+    {
+        const int pad = FontAtlas.Padding;
+        float w = (rec.Width + 2 * pad) * scale, h = (rec.Height + 2 * pad) * scale;
+        var tl = Vector2.Transform(new Vector2(left, top), m);
+        var bl = Vector2.Transform(new Vector2(left, top - h), m);
+        var br = Vector2.Transform(new Vector2(left + w, top - h), m);
+        var tr = Vector2.Transform(new Vector2(left + w, top), m);
+        if (snap)
+        {
+            var shift = new Vector2(MathF.Round(tl.X), MathF.Round(tl.Y)) - tl;
+            tl += shift; bl += shift; br += shift; tr += shift;
+        }
+        float tw = atlas.Texture.Width, th = atlas.Texture.Height;
+        QuadVertices(tl, bl, br, tr, (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th);
+    }
+
+    FontAtlas AtlasFor(bool bold, float pixelSize)
+    {
+        float em = MathF.Max(pixelSize, 6f);
+        if (em > ExactSizesUpTo)
+        {
+            int i = 0;
+            while (i < sharedSizes.Length - 1 && sharedSizes[i] < em) i++;
+            em = sharedSizes[i];
+        }
+        var key = (bold, FontAtlas.PixelHeightFor(em));
+        if (!atlases.TryGetValue(key, out var atlas)) atlases[key] = atlas = new FontAtlas(bold, key.Item2);
+        return atlas;
+    }
+
+    static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+
+    static Raylib_cs.Color Opaque(Color c) => new(c.Rb, c.Gb, c.Bb, (byte)255);
+
+    public void Dispose()
+    {
+        foreach (var sprite in textured)
+        {
+            if (sprite.RendererHandle is Texture2D t) UnloadTexture(t);
+            sprite.RendererHandle = null;
+        }
+        textured.Clear();
+        foreach (var atlas in atlases.Values) atlas.Dispose();
+        atlases.Clear();
+    }
+}
