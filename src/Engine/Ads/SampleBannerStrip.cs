@@ -1,0 +1,46 @@
+using System.Numerics;
+using Fennomir.Engine.Core;
+
+namespace Fennomir.Engine.Ads;
+
+/// <summary>
+/// A sample banner on a screen edge. It follows its banner's state every frame, since a network may change that
+/// state on its own thread. It takes no clicks, so the game under it stays usable.
+/// </summary>
+internal sealed class SampleBannerStrip : Behaviour
+{
+    const float DefaultHeight = 150;
+
+    Func<bool> visible;
+    GameObject face;
+
+    public static SampleBannerStrip Create(string caption, AdSize size, AdPosition position, Func<bool> visible)
+    {
+        var node = new GameObject(NameFor(caption), SampleOverlay.Layer).Transform;
+        float y = position == AdPosition.Top ? 1 : 0;
+        float height = size.Height > 0 ? size.Height : DefaultHeight;
+        if (size.Width > 0) SampleOverlay.Place(node, new Vector2(0.5f, y), Vector2.Zero, new Vector2(size.Width, height));
+        else
+        {
+            node.SetAnchors(new Vector2(0, y), new Vector2(1, y));
+            node.Pivot = new Vector2(0.5f, y);
+            node.SizeDelta = new Vector2(0, height);
+            node.AnchoredPosition = Vector2.Zero;
+        }
+        var face = SampleOverlay.Panel(node, "Face", SampleOverlay.Band, raycast: false);
+        face.Transform.Stretch();
+        SampleOverlay.Label(face.Transform, "Text", "Sample banner · " + caption, 48, SampleOverlay.Ink, bold: true).Transform.Stretch(30, 10, 30, 10);
+        face.GameObject.SetActive(false);
+        var strip = node.GameObject.AddComponent<SampleBannerStrip>();
+        strip.visible = visible;
+        strip.face = face.GameObject;
+        return strip;
+    }
+
+    /// <summary>The strip's object name: each network's banner can be found by it.</summary>
+    public static string NameFor(string caption) => $"SampleBanner ({caption})";
+
+    protected override void Update() => face.SetActive(visible());
+
+    public void Remove() => Destroy(GameObject);
+}

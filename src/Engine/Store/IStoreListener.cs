@@ -1,0 +1,11 @@
+namespace Fennomir.Engine.Store;
+
+/// <summary>What the store reports, always on the main loop.</summary>
+public interface IStoreListener
+{
+    void OnInitializeFailed(InitializationFailureReason error);
+    /// <summary>A purchase was paid for; <see cref="PurchaseProcessingResult.Complete"/> finishes it with the store.</summary>
+    PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs e);
+    void OnPurchaseFailed(Product item, PurchaseFailureReason r);
+    void OnInitialized(IStoreController controller);
+}

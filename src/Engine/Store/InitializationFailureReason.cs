@@ -1,0 +1,7 @@
+namespace Fennomir.Engine.Store;
+
+public enum InitializationFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+}

@@ -1,0 +1,9 @@
+namespace Fennomir.Engine.Store;
+
+public enum PurchaseFailureReason
+{
+    ExistingPurchasePending,
+    ProductUnavailable,
+    PaymentDeclined,
+    UserCancelled,
+}

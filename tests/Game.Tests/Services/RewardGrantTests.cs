@@ -1,0 +1,85 @@
+using Fennomir.Engine.Ads;
+using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
+
+namespace Fennomir.Game.Tests.Services;
+
+[Collection("game")]
+public class RewardGrantTests
+{
+    public enum Ending { WatchedToTheEnd, ClosedEarly, FailedToShow }
+
+    [Theory]
+    [InlineData(true, Ending.WatchedToTheEnd, 1)]
+    [InlineData(true, Ending.ClosedEarly, 0)]
+    [InlineData(true, Ending.FailedToShow, 0)]
+    [InlineData(false, Ending.WatchedToTheEnd, 1)]
+    [InlineData(false, Ending.ClosedEarly, 0)]
+    [InlineData(false, Ending.FailedToShow, 0)]
+    public void ARewardedVideoGrantsOneZorbitOnlyWhenWatchedToTheEnd(bool primary, Ending ending, int zorbits)
+    {
+        bool fail = ending == Ending.FailedToShow;
+        using var rig = new ServicesRig(
+            new AdNetworkSettings { LoadDelaySeconds = 0, RewardedFill = primary ? 1 : 0, FailToShow = fail, RewardAmount = 25, AdvertSeconds = 5 },
+            new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 0, FailToShow = fail, AdvertSeconds = 5 });
+        var home = FakeRewardScreen.Create();
+        RewardGrant.Screens = [() => home];
+        int hint = rig.Data.hintNum;
+
+        rig.Ads.ShowRewardedAd();
+        if (fail) rig.Settle();
+        else rig.Watch(ending == Ending.WatchedToTheEnd ? 5.2f : 2);
+        rig.Game.Advance(1);
+        rig.Settle();
+
+        Assert.Null(ServicesRig.AdvertShowing());
+        Assert.Equal(zorbits, home.Rewards);
+        Assert.Equal(hint + zorbits, rig.Data.hintNum);
+        Assert.Equal(hint + zorbits, rig.Game.Store.GetInt("hint"));
+    }
+
+    [Fact]
+    public void TheFirstScreenStillAliveGetsTheRewardAndALeftoverInstanceDoesNot()
+    {
+        using var rig = new ServicesRig();
+        var leftover = FakeRewardScreen.Create("Home");
+        var board = FakeRewardScreen.Create("Board");
+        var daily = FakeRewardScreen.Create("Daily");
+        RewardGrant.Screens = [() => leftover, () => board, () => daily];
+        Destroy(leftover, rig);
+        RewardGrant.Grant();
+        Assert.Equal((0, 1, 0), (leftover.Rewards, board.Rewards, daily.Rewards));
+    }
+
+    [Fact]
+    public void AScreenOfAnEarlierRunOfTheEngineIsNotAlive()
+    {
+        FakeRewardScreen earlier;
+        using (new ServicesRig()) earlier = FakeRewardScreen.Create();
+        using var rig = new ServicesRig();
+        RewardGrant.Screens = [() => earlier];
+        RewardGrant.Grant();
+        Assert.Equal(0, earlier.Rewards);
+    }
+
+    [Fact]
+    public void WithNoScreenAliveTheRewardChangesNothing()
+    {
+        using var rig = new ServicesRig();
+        var screen = FakeRewardScreen.Create();
+        RewardGrant.Screens = [() => null, () => screen];
+        SceneManager.LoadScene(SceneIndex.LevelChoose);
+        rig.Game.Frame();
+        int hint = rig.Data.hintNum;
+        RewardGrant.Grant();
+        rig.Game.Frame();
+        Assert.Equal(0, screen.Rewards);
+        Assert.Equal(hint, rig.Game.Store.GetInt("hint"));
+    }
+
+    static void Destroy(FakeRewardScreen screen, ServicesRig rig)
+    {
+        EngineObject.Destroy(screen.GameObject);
+        rig.Game.Frame();
+    }
+}
