@@ -12,6 +12,7 @@ public static class BoardScene
         BoardTemplates.RegisterClassic();
         var s = BoardScreen.Build("BoardCanvas");
         s.AddHintBar();
+        s.AddRewardLabel("+5");
         s.AddFinger();
         var (shop, rateUs) = BoardHooks.BuildLevelPanels?.Invoke(s.Canvas)
             ?? (s.AddNoticePanel("ShoppingPanel", "ZORBIT SHOP", "No zorbit packs are on sale yet."),

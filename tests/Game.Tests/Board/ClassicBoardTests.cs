@@ -162,6 +162,11 @@ public class ClassicBoardTests
         var c = BoardPlay.BlockAt(0, 0);
         var l = BoardPlay.BlockAt(1, 0);
         var far = BoardPlay.BlockAt(2, 2);
+        // A pointer moving over the board without a press traces nothing.
+        d.PointerMove(BoardPlay.CenterOf(c));
+        d.PointerMove(BoardPlay.CenterOf(l));
+        Assert.Empty(l.animator.TriggerLog);
+        Assert.True(board.isFirstTouch);
         d.PointerDown(BoardPlay.CenterOf(c));
         d.PointerMove(BoardPlay.CenterOf(l));
         // Two columns away: it plays its press but stays out of the trace.
@@ -225,6 +230,7 @@ public class ClassicBoardTests
         var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 1);
         var block = BoardPlay.BlockAt(0, 0);
         var buttons = GameSceneButtonClick._instance;
+        play.Driver.Advance(0.5f);
         play.Driver.Click("BackButton");
         play.Driver.Click("BackButton");
         Assert.Equal(["GameSceneOutTri", "GameSceneOutTri"], buttons.animator.TriggerLog);
@@ -232,6 +238,8 @@ public class ClassicBoardTests
         Assert.True(buttons.isTransToLastScene);
         Assert.Equal(["WordBlockOutTri"], block.animator.TriggerLog);
         Assert.Equal(SceneIndex.Board, SceneManager.ActiveSceneIndex);
+        // The screen animator's entry ends 0.7 s after the start, even while the exit plays.
+        Assert.False(buttons.animator.Enabled);
         play.Driver.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.LevelChoose, 1, "the level choose scene");
         Assert.Equal(3, SceneManager.LoadCount);
     }

@@ -9,7 +9,7 @@ namespace Fennomir.Game.Scenes.Board;
 /// box; the square board container "WordContainer"; the answer area with its five rows; the hint button and the
 /// rewarded-video button; the star effect, the reward popup, the impasse hint and the completion panel. It builds
 /// the objects and hands them back; each board attaches its own components to them. The extras only one board
-/// has (the hint progress bar and its gift, the tutorial finger) are built on request.
+/// has (the hint progress bar and its gift, the reward label, the tutorial finger) are built on request.
 /// </summary>
 public sealed class BoardScreen
 {
@@ -55,7 +55,7 @@ public sealed class BoardScreen
     public Text CompletedText { get; private set; }
     public Image ScheduleImage { get; private set; }
 
-    // The hint progress bar, after AddHintBar.
+    // The hint progress bar, after AddHintBar; the reward label, after AddRewardLabel.
     public RectTransform HintBar { get; private set; }
     public Image BarFill { get; private set; }
     public Animator BarAnimator { get; private set; }
@@ -240,10 +240,7 @@ public sealed class BoardScreen
         CompletedBg.SetActive(false);
     }
 
-    /// <summary>
-    /// The hint progress bar just above the hint button, its gift resting at the bar's right end, the curve's
-    /// control point, and the "+5" label that drifts onto a coin beside the button when a gift is granted.
-    /// </summary>
+    /// <summary>The hint progress bar just above the hint button, its gift resting at the bar's right end, and the gift curve's control point.</summary>
     public void AddHintBar()
     {
         const float width = 540, height = 30;
@@ -262,11 +259,18 @@ public sealed class BoardScreen
         Gift = Ui.Image(HintBar, "Gift", GameSprites.Gift, Palette.Reward).Transform
             .Place(Ui.Center, new Vector2(width / 2 + 50, 0), new Vector2(72, 72));
         GiftControlPoint = Ui.Node("GiftControlPoint", Content).Place(Ui.Bottom, new Vector2(430, 560), new Vector2(10, 10), Ui.Center);
+    }
 
+    /// <summary>
+    /// A reward label (the grant, e.g. "+5") that drifts down onto a coin beside the hint button while it fades;
+    /// both are hidden until a reward shows them.
+    /// </summary>
+    public void AddRewardLabel(string grant)
+    {
         AddHintTarget = Ui.Image(Content, "AddHintTarget", GameSprites.Coin, Color.White).Transform
             .Place(Ui.Bottom, new Vector2(340, ButtonRowY), new Vector2(80, 80), Ui.Center);
         AddHintTarget.GameObject.SetActive(false);
-        AddHintNumText = Ui.Label(Content, "AddHintNum", "+5", 64, Palette.RewardDark, bold: true);
+        AddHintNumText = Ui.Label(Content, "AddHintNum", grant, 64, Palette.RewardDark, bold: true);
         AddHintNum = AddHintNumText.Transform.Place(Ui.Bottom, new Vector2(340, ButtonRowY + 60), new Vector2(160, 80), Ui.Center);
         AddHintNum.GameObject.SetActive(false);
     }

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.Net.Mail;
+using System.Text.Json;
+using Fennomir.Engine.Core;
+using Fennomir.Engine.Host;
+using Microsoft.Extensions.Logging;
+
+namespace Fennomir.Desktop;
+
+/// <summary>
+/// The host activity of the desktop build. Level events go to the log and, one JSON object a line, to an event
+/// file beside the save; links open in the desktop's own opener (web and mail links only, handed over as one
+/// argument, never through a shell); remote parameters come from a parameters file beside the save; the share
+/// text goes to the clipboard. Messages to the game go to its persistent receiver on the main loop.
+/// </summary>
+public sealed class DesktopHostActivity : IHostActivity
+{
+    public const string EventFileName = "events.jsonl";
+    public const string ParamsFileName = "params.json";
+    /// <summary>The persistent object that takes the host's messages.</summary>
+    public const string MessageReceiver = "QZIOSPluginMannager";
+    /// <summary>The parameter (in the parameters file) whose text is pushed to the game as a rate-us parameter text at start-up.</summary>
+    public const string RateUsParam = "rateus";
+
+    readonly string folder;
+    readonly IClipboard clipboard;
+    readonly ILogger log;
+    readonly Action<ProcessStartInfo> startProcess;
+    readonly Func<DateTimeOffset> now;
+
+    public string EventFile => Path.Combine(folder, EventFileName);
+    public string ParamsFile => Path.Combine(folder, ParamsFileName);
+
+    /// <param name="dataFolder">The folder of the save file.</param>
+    /// <param name="startProcess">Starts the opener (tests record it instead).</param>
+    public DesktopHostActivity(string dataFolder, IClipboard clipboard, ILogger log = null,
+        Action<ProcessStartInfo> startProcess = null, Func<DateTimeOffset> now = null)
+    {
+        folder = dataFolder;
+        this.clipboard = clipboard;
+        this.log = log ?? Log.For<DesktopHostActivity>();
+        this.startProcess = startProcess ?? (psi => Process.Start(psi)?.Dispose());
+        this.now = now ?? (() => DateTimeOffset.Now);
+    }
+
+    public void Call(string method, params string[] args)
+    {
+        switch (method)
+        {
+            case "startLevel" or "failLevel" or "finishLevel" or "onEvent":
+                RecordEvent(method, args);
+                break;
+            case "urlView":
+                Open(Arg(args, 0), "urlView", allowWeb: true);
+                break;
+            case "sendEmail":
+                var address = Arg(args, 0);
+                if (MailAddress.TryCreate(address, out var mail) && mail.Address == address) Open("mailto:" + address, "sendEmail", allowWeb: false);
+                else log.LogWarning("sendEmail refused: {Address} is not a mail address", address);
+                break;
+            case "NormalShare":
+                clipboard.SetText(Arg(args, 0));
+                log.LogInformation("The share text is on the clipboard");
+                break;
+            case "VuVUVed":
+                log.LogInformation("Purchase reported: {Args}", string.Join(", ", args));
+                break;
+            default:
+                throw new MissingMethodException(nameof(DesktopHostActivity), method);
+        }
+    }
+
+    public string CallString(string method, params string[] args)
+    {
+        if (method != "getOnlineConfigParam") throw new MissingMethodException(nameof(DesktopHostActivity), method);
+        return ReadParam(Arg(args, 0));
+    }
+
+    /// <summary>Hands a message to the game's receiver; it is delivered on the main loop at the next frame.</summary>
+    public void SendMessage(string method, string text) => HostBridge.Post(MessageReceiver, method, text);
+
+    /// <summary>Pushes what the parameters file holds for the game at start-up: its rate-us parameter text, if any.</summary>
+    public void SendStartupMessages()
+    {
+        var rateUs = ReadParam(RateUsParam);
+        if (rateUs != null) SendMessage("OnLineParamHandler", rateUs);
+    }
+
+    static string Arg(string[] args, int i) => args != null && args.Length > i ? args[i] ?? "" : "";
+
+    void RecordEvent(string method, string[] args)
+    {
+        log.LogInformation("{Method}({Args})", method, string.Join(", ", args));
+        var line = JsonSerializer.Serialize(new EventLine(now().ToString("o"), method, args));
+        Directory.CreateDirectory(folder);
+        File.AppendAllText(EventFile, line + "\n");
+    }
+
+    sealed record EventLine(string time, string method, string[] args);
+
+    void Open(string link, string method, bool allowWeb)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri)
+            || !(uri.Scheme == Uri.UriSchemeMailto || allowWeb && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)))
+        {
+            log.LogWarning("{Method} refused: {Link} is not a web or mail link", method, link);
+            return;
+        }
+        var psi = new ProcessStartInfo(Opener()) { UseShellExecute = false };
+        psi.ArgumentList.Add(uri.AbsoluteUri);
+        log.LogInformation("{Method} opens {Link}", method, uri.AbsoluteUri);
+        startProcess(psi);
+    }
+
+    static string Opener() =>
+        OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+
+    /// <summary>A text value of the parameters file (a JSON object); null when the file, the key or a text value is missing.</summary>
+    string ReadParam(string key)
+    {
+        string json;
+        try
+        {
+            json = File.ReadAllText(ParamsFile);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            return doc.RootElement.ValueKind == JsonValueKind.Object
+                && doc.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
+                ? value.GetString()
+                : null;
+        }
+        catch (JsonException e)
+        {
+            log.LogWarning("{File} is not a JSON object, so it gives no parameters: {Problem}", ParamsFile, e.Message);
+            return null;
+        }
+    }
+}
