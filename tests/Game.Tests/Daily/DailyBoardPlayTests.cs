@@ -41,6 +41,20 @@ public sealed class DailyBoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void AGeneratedBoardOfSixWordsWithAnInvisibleLetterPlaysToItsEnd()
+    {
+        var fishing = DailyEntries.All().Single(e => e.Entry[0] == "Fishing");
+        int tick = 0;
+        string letters = new DailyPuzzleGenerate(() => tick++).TransformToC(fishing.Words, 5, 5, isEasy: false);
+        var play = DailyPlay.UnsolvedDaily(new DailyBoard("Fishing", 5, 5, letters, fishing.Words));
+        Assert.Equal(25, DailyPlay.Answers.answerBlockTFMoveList.Count);
+        Assert.True(DailyPlay.Answers.itemContainerArr[1].GameObject.ActiveSelf);
+        play.ClearBoard();
+        play.UntilHome();
+        Assert.Equal((8, 0), (play.Store.GetInt("hint"), play.Store.GetInt("dailyPuzzleState")));
+    }
+
+    [Fact]
     public void HintsRevealTheWordsColumnByColumnForAZorbitEachAndAnEmptyBalanceOpensTheShop()
     {
         var play = DailyPlay.UnsolvedDaily(DailyBoard.Journey, d =>
