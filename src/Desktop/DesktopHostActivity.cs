@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net.Mail;
 using System.Text.Json;
+using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Host;
 using Microsoft.Extensions.Logging;
@@ -16,27 +17,26 @@ namespace Fennomir.Desktop;
 public sealed class DesktopHostActivity : IHostActivity
 {
     public const string EventFileName = "events.jsonl";
-    public const string ParamsFileName = "params.json";
     /// <summary>The persistent object that takes the host's messages.</summary>
     public const string MessageReceiver = "QZIOSPluginMannager";
     /// <summary>The parameter (in the parameters file) whose text is pushed to the game as a rate-us parameter text at start-up.</summary>
-    public const string RateUsParam = "rateus";
 
     readonly string folder;
     readonly IClipboard clipboard;
+    readonly RemoteParameters remote;
     readonly ILogger log;
     readonly Action<ProcessStartInfo> startProcess;
     readonly Func<DateTimeOffset> now;
 
     public string EventFile => Path.Combine(folder, EventFileName);
-    public string ParamsFile => Path.Combine(folder, ParamsFileName);
 
     /// <param name="dataFolder">The folder of the save file.</param>
     /// <param name="startProcess">Starts the opener (tests record it instead).</param>
-    public DesktopHostActivity(string dataFolder, IClipboard clipboard, ILogger log = null,
+    public DesktopHostActivity(string dataFolder, IClipboard clipboard, RemoteParameters remote, ILogger log = null,
         Action<ProcessStartInfo> startProcess = null, Func<DateTimeOffset> now = null)
     {
         folder = dataFolder;
+        this.remote = remote ?? new RemoteParameters();
         this.clipboard = clipboard;
         this.log = log ?? Log.For<DesktopHostActivity>();
         this.startProcess = startProcess ?? (psi => Process.Start(psi)?.Dispose());
@@ -73,18 +73,12 @@ public sealed class DesktopHostActivity : IHostActivity
     public string CallString(string method, params string[] args)
     {
         if (method != "getOnlineConfigParam") throw new MissingMethodException(nameof(DesktopHostActivity), method);
-        return ReadParam(Arg(args, 0));
+        // The parameters file (read once at start-up) stands in for the device's remote configuration.
+        return Arg(args, 0) == "share" ? remote.Share : null;
     }
 
     /// <summary>Hands a message to the game's receiver; it is delivered on the main loop at the next frame.</summary>
     public void SendMessage(string method, string text) => HostBridge.Post(MessageReceiver, method, text);
-
-    /// <summary>Pushes what the parameters file holds for the game at start-up: its rate-us parameter text, if any.</summary>
-    public void SendStartupMessages()
-    {
-        var rateUs = ReadParam(RateUsParam);
-        if (rateUs != null) SendMessage("OnLineParamHandler", rateUs);
-    }
 
     static string Arg(string[] args, int i) => args != null && args.Length > i ? args[i] ?? "" : "";
 
@@ -114,31 +108,4 @@ public sealed class DesktopHostActivity : IHostActivity
 
     static string Opener() =>
         OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
-
-    /// <summary>A text value of the parameters file (a JSON object); null when the file, the key or a text value is missing.</summary>
-    string ReadParam(string key)
-    {
-        string json;
-        try
-        {
-            json = File.ReadAllText(ParamsFile);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return null;
-        }
-        try
-        {
-            using var doc = JsonDocument.Parse(json);
-            return doc.RootElement.ValueKind == JsonValueKind.Object
-                && doc.RootElement.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String
-                ? value.GetString()
-                : null;
-        }
-        catch (JsonException e)
-        {
-            log.LogWarning("{File} is not a JSON object, so it gives no parameters: {Problem}", ParamsFile, e.Message);
-            return null;
-        }
-    }
 }

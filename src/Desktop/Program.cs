@@ -1,13 +1,22 @@
+using Fennomir.Desktop;
+using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
+using Fennomir.Engine.Diagnostics;
 using Fennomir.Engine.Platform.Raylib;
 using Fennomir.Engine.Storage;
 using Fennomir.Game.Scenes;
+using Fennomir.Game.Services;
 using Fennomir.Game.Scenes.Look;
 using Microsoft.Extensions.Logging;
 
 Log.Factory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true));
+var parameters = ServiceParameters.Load();
+ServicesBootstrap.CreateSdks = () => ServiceSdks.From(parameters);
 using var host = new RaylibHost(RaylibHostOptions.Parse(args));
-var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(DataFolder.Resolve()), new Fennomir.Engine.Host.RecordingHostActivity()));
+var dataFolder = DataFolder.Resolve();
+var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
+var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
+if (Environment.GetEnvironmentVariable("FENNOMIR_PROBE") is { Length: > 0 } probePath) _ = new UiProbe(runtime, probePath);
 GameBoot.Launch(runtime);
 host.Renderer.LetterboxColor = Palette.Letterbox;
 return host.Run(runtime);

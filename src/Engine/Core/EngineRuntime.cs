@@ -48,6 +48,9 @@ public sealed class EngineRuntime
     public InputSnapshot CurrentInput { get; private set; }
 
     public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Raised at the very end of every frame, after destruction and scene loads (diagnostics hang here).</summary>
+    public event Action FrameEnded;
     public int BehaviourCount => behaviours.Count;
 
     public EngineRuntime(EngineServices services)
@@ -125,6 +128,7 @@ public sealed class EngineRuntime
 
         FlushDestroyed();
         ApplyPendingLoad();
+        FrameEnded?.Invoke();
     }
 
     internal void RunGuiPass()

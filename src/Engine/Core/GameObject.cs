@@ -12,17 +12,22 @@ public sealed class GameObject : EngineObject
     public RectTransform Transform { get; }
     public bool ActiveSelf => activeSelf;
 
+    // Active-in-hierarchy is asked for every component in every pass; it is cached until the tree changes.
+    internal static int hierarchyVersion;
+    int cachedVersion = -1;
+    bool cachedActive;
+
     public bool ActiveInHierarchy
     {
         get
         {
-            for (var t = Transform; t != null; t = t.Parent)
-                if (!t.GameObject.activeSelf) return false;
-            return !isPrototypeRoot();
+            if (cachedVersion == hierarchyVersion) return cachedActive;
+            var parent = Transform.Parent;
+            cachedActive = activeSelf && (parent != null ? parent.GameObject.ActiveInHierarchy : !isPrototype);
+            cachedVersion = hierarchyVersion;
+            return cachedActive;
         }
     }
-
-    bool isPrototypeRoot() => Transform.Root.GameObject.isPrototype;
 
     public GameObject(string name = "GameObject", RectTransform parent = null)
     {
@@ -39,6 +44,7 @@ public sealed class GameObject : EngineObject
         if (activeSelf == value) return;
         bool before = ActiveInHierarchy;
         activeSelf = value;
+        hierarchyVersion++;
         bool after = ActiveInHierarchy;
         if (before != after) EngineRuntime.Current.OnActiveChanged(this, after);
     }

@@ -199,6 +199,7 @@ public sealed class RectTransform : Component
         if (parent != null) parent.children.Remove(this);
         else rt.RemoveRoot(GameObject);
         parent = newParent;
+        GameObject.hierarchyVersion++;
         if (parent != null) parent.children.Add(this);
         else rt.AddRoot(GameObject);
 
@@ -241,6 +242,7 @@ public sealed class RectTransform : Component
 
     internal void DetachFromParent()
     {
+        GameObject.hierarchyVersion++;
         if (parent != null) parent.children.Remove(this);
         parent = null;
     }

@@ -28,6 +28,7 @@ public sealed class Template
                 {
                     prototype = builder();
                     prototype.isPrototype = true;
+                    GameObject.hierarchyVersion++;
                     rt.DetachRoot(prototype);
                 }
             }

@@ -75,6 +75,8 @@ public sealed class GameController : Behaviour
 
     // The removal routine in progress, so that a restart can end it.
     Routine removal;
+    // The board is cleared and its progress update has not run yet: leaving now must not lose the solved level.
+    bool progressPending;
 
     static bool SoundOn => GameDataManager._instance.soundState == 1;
 
@@ -507,6 +509,7 @@ public sealed class GameController : Behaviour
 
     public IEnumerator NextLevelInit()
     {
+        progressPending = true;
         int reached = Prefs.GetInt("chapter");
         if (GameDataManager._instance.iconDictionary.TryGetValue(BoardHooks.StageName(LevelInfo.themeStrIndex), out var icon))
             completedImage.Sprite = icon;
@@ -518,6 +521,7 @@ public sealed class GameController : Behaviour
         float oldFill = StageFill(reached);
         orderDataStrList.Clear();
         LevelManager();
+        progressPending = false;
         float newFill = StageFill(reached);
         completedBg.SetActive(true);
         hintBtnAnimator.SetTrigger("NormalTrigger");
@@ -629,6 +633,11 @@ public sealed class GameController : Behaviour
             LevelInfo.levelNumArr[i] = 0;
             Prefs.SetInt(SavedKeys.LevelNumKey(i), 0);
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (progressPending) LevelManager();
     }
 
     // ---- tutorial finger ----

@@ -2,8 +2,8 @@ namespace Fennomir.Game.Board;
 
 /// <summary>
 /// The scene's binding of the hint progress bar: every board the player clears earns one bar step. Steps
-/// earned while a step or a gift is still under way wait their turn, and the gift is shown resting on the bar
-/// whenever none is under way.
+/// earned while a step or a gift is still under way wait their turn (and are saved if the board is left
+/// first), and the gift is shown resting on the bar whenever none is under way.
 /// </summary>
 public sealed class HintRewardBinding : Behaviour
 {
@@ -30,4 +30,7 @@ public sealed class HintRewardBinding : Behaviour
         pendingSteps--;
         hintSchedule.StartReward();
     }
+
+    // Steps still waiting their turn when the board is left are saved, not lost.
+    protected override void OnDestroy() => hintSchedule.SaveSteps(pendingSteps);
 }

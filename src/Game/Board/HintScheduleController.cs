@@ -35,8 +35,10 @@ public sealed class HintScheduleController : Behaviour
     const int GiftGrant = 5;
     Routine barUpRoutine;
     Routine giftRoutine;
-    // A gift released by the tenth step and not granted yet. Its zorbits are granted even if the board is left
-    // during the gift's pulses or flight, and the emptied bar is saved together with the grant, never before it.
+    // What the board has earned and not saved yet: a step that has not reached its decision, and a gift
+    // released by the tenth step and not granted. Leaving the board saves both; the emptied bar is saved
+    // together with the gift's grant, never before it, so not even a killed game loses the step.
+    bool stepUnsaved;
     bool giftPending;
 
     static bool SoundOn => GameDataManager._instance.soundState == 1;
@@ -50,6 +52,7 @@ public sealed class HintScheduleController : Behaviour
     {
         giftOriPosition = giftTF.Position;
         barUpIndex = Prefs.GetInt("barUpNum");
+        stepUnsaved = true;
         barUpRoutine = StartCoroutine(BarUpMove());
     }
 
@@ -57,7 +60,11 @@ public sealed class HintScheduleController : Behaviour
     {
         barAnimator.SetTrigger("BarColorChangeTri");
         yield return new WaitForSeconds(1f);
-        if (myBarUpImage.FillAmount >= 1) yield break;
+        if (myBarUpImage.FillAmount >= 1)
+        {
+            stepUnsaved = false;
+            yield break;
+        }
         if (SoundOn) myAudioSource.PlayOneShot(barUpClip);
         for (int i = 0; i < 40; i++)
         {
@@ -67,6 +74,7 @@ public sealed class HintScheduleController : Behaviour
         if (barUpIndex >= 9)
         {
             barUpIndex = 0;
+            stepUnsaved = false;
             giftPending = true;
             particleGift.SetActive(true);
             yield return null;
@@ -76,6 +84,7 @@ public sealed class HintScheduleController : Behaviour
         }
         barUpIndex += 1;
         Prefs.SetInt("barUpNum", barUpIndex);
+        stepUnsaved = false;
         yield return new WaitForSeconds(0.5f);
         isCompleted = true;
     }
@@ -194,9 +203,24 @@ public sealed class HintScheduleController : Behaviour
         addHintNumTF.Position = addHintNumOriPositon;
     }
 
+    /// <summary>
+    /// Saves bar steps that were earned but will not be played (the board is being left): each adds one to the
+    /// saved count, and the tenth grants its gift at once. A full bar takes no step, as when played.
+    /// </summary>
+    public void SaveSteps(int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            int saved = Prefs.GetInt("barUpNum");
+            if (saved > 9) return;
+            if (saved == 9) GrantGift();
+            else Prefs.SetInt("barUpNum", saved + 1);
+        }
+    }
+
     protected override void OnDestroy()
     {
-        // The board is being left while a gift is under way: what the tenth step earned is granted all the same.
         if (giftPending) GrantGift();
+        if (stepUnsaved) SaveSteps(1);
     }
 }

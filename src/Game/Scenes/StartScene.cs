@@ -1,4 +1,6 @@
 using Fennomir.Game.Data;
+using Fennomir.Game.Diagnostics;
+using Fennomir.Game.Services;
 using Fennomir.Game.Scenes.Look;
 
 namespace Fennomir.Game.Scenes;
@@ -10,6 +12,8 @@ public static class StartScene
     {
         var managers = new GameObject("GameDataManager");
         managers.AddComponent<GameDataManager>();
+        ServicesBootstrap.Build();
+        FrameRateCounters.Build();
 
         var canvas = Canvas.Create("StartCanvas").Transform;
         Ui.Background(canvas);

@@ -41,12 +41,12 @@ public class AnswerAreaTests
     [Fact]
     public void AFoundWordTracedAgainIsAMiss()
     {
-        // Rows A B / C D: "ab" found, then "cd" spells "ab"? No: a board holding "ab" twice.
+        // Rows A B / A B, words "ab" and "ba".
         var stage = new Stage("Weather", 1, 0, 2, 2, ["abab", null, null, null, null], [["ab", "ba"], null, null, null, null]);
         var play = new BoardPlay(stage, levelIndex: 0);
         play.Trace((0, 1), (1, 1));
         play.Settle();
-        // The top row fell: A (0, 1), B (1, 1). "ab" again is found already; only "ba" is left.
+        // The top row fell into the bottom one. "ab" is found already, so tracing it again is a miss.
         play.Trace((0, 1), (1, 1));
         Assert.Equal(1, BoardPlay.Board.trialTime);
         play.Trace((1, 1), (0, 1));

@@ -87,24 +87,21 @@ public class ClassicBoardTests
     [Fact]
     public void ABlockAboveTwoRemovedBlocksFallsTwoRowsAndTheOneBetweenThemOne()
     {
-        // Column 1 holds, top to bottom, O, X, R, Y: tracing "toy"... is not on this board; use a board of our own.
-        var stage = new Stage("Weather", 1, 0, 3, 3, ["aobxcpdqe", null, null, null, null], [["bcd", "aoxpqe"], null, null, null, null]);
+        // Rows T A / K B / M E / Y C: "key" takes K (0, 1), E (1, 2) and Y (0, 3), leaving M between K and Y.
+        var stage = new Stage("Weather", 1, 0, 2, 4, ["takbmeyc", null, null, null, null], [["key", "tmabc"], null, null, null, null]);
         var play = new BoardPlay(stage, levelIndex: 0);
-        var board = BoardPlay.Board;
-        var pitch = board.blockArr.fallDistance;
-        // b (2,0)... rows: A O B / X C P / D Q E. "bcd": B (2,0), C (1,1), D (0,2).
-        var o = BoardPlay.BlockAt(1, 0);
-        var a = BoardPlay.BlockAt(0, 0);
-        var x = BoardPlay.BlockAt(0, 1);
-        float oY = o.Transform.Position.Y, aY = a.Transform.Position.Y, xY = x.Transform.Position.Y;
-        play.Trace((2, 0), (1, 1), (0, 2));
+        float pitch = BoardPlay.Board.blockArr.fallDistance;
+        var t = BoardPlay.BlockAt(0, 0);
+        var m = BoardPlay.BlockAt(0, 2);
+        var b = BoardPlay.BlockAt(1, 1);
+        float tY = t.Transform.Position.Y, mY = m.Transform.Position.Y, bY = b.Transform.Position.Y;
+        play.Trace((0, 1), (1, 2), (0, 3));
         play.Settle();
-        Assert.Equal((1, 1), (o.x, o.y));
-        Assert.Equal(oY - pitch, o.Transform.Position.Y, 0.01f);
-        Assert.Equal((0, 1), (a.x, a.y));
-        Assert.Equal((0, 2), (x.x, x.y));
-        Assert.Equal(aY - pitch, a.Transform.Position.Y, 0.01f);
-        Assert.Equal(xY - pitch, x.Transform.Position.Y, 0.01f);
+        Assert.Equal((2, 3, 2), (t.y, m.y, b.y));
+        Assert.Equal(tY - 2 * pitch, t.Transform.Position.Y, 0.01f);
+        Assert.Equal(mY - pitch, m.Transform.Position.Y, 0.01f);
+        Assert.Equal(bY - pitch, b.Transform.Position.Y, 0.01f);
+        Assert.Equal("...ATBMC", BoardPlay.CurrentBoard());
     }
 
     public static TheoryData<string, (int, int)[]> Misses => new()

@@ -95,6 +95,33 @@ public class HintBarTests
     }
 
     [Fact]
+    public void LeavingBeforeAStepIsDecidedStillSavesIt()
+    {
+        var play = Open(3);
+        play.ClearLevel();
+        Assert.True(Bar.IsRunning);
+        // The back key while the step is still in its colour change.
+        GameSceneButtonClick._instance.OnBackButtonClickListener();
+        play.Driver.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.LevelChoose, 1, "the level choose scene");
+        Assert.Equal(4, play.Driver.Store.GetInt("barUpNum"));
+    }
+
+    [Fact]
+    public void LeavingWithAStepWaitingForTheGiftSavesBoth()
+    {
+        var play = Open(9);
+        play.ClearLevel();
+        while (LevelInfo.levelIndex != 1 || BoardPlay.Board.completedBg.ActiveSelf) play.Driver.Frame(0.1f);
+        play.ClearLevel();
+        Assert.True(Bar.IsRunning);
+        GameSceneButtonClick._instance.OnBackButtonClickListener();
+        play.Driver.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.LevelChoose, 1, "the level choose scene");
+        Assert.Equal(12, play.Driver.Store.GetInt("hint"));
+        Assert.Equal(12, GameDataManager._instance.hintNum);
+        Assert.Equal(1, play.Driver.Store.GetInt("barUpNum"));
+    }
+
+    [Fact]
     public void AFullBarTakesNoStep()
     {
         var play = Open(10);

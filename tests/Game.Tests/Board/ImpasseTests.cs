@@ -78,6 +78,8 @@ public class ImpasseTests
         again.Trace((1, 0), (0, 0), (1, 1), (2, 0));
         again.Settle();
         Assert.Empty(BoardPlay.Board.reStartBtnAnimator.TriggerLog);
+        // The successful search's path is not left marked: only the removed word's blocks are.
+        Assert.All(BoardPlay.Board.blockArr.orderBlocks.Cast<Block>(), b => Assert.Equal(b.orderIsRemove, b.orderIsSelected));
     }
 
     [Theory]

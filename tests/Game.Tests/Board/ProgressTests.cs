@@ -45,6 +45,18 @@ public class ProgressTests
     }
 
     [Fact]
+    public void LeavingRightAfterTheLastWordStillCountsTheSolvedLevel()
+    {
+        var play = new BoardPlay(Stage.NoobColor, levelIndex: 0);
+        play.ClearLevel();
+        play.Driver.Click("BackButton");
+        play.Driver.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.LevelChoose, 1, "the level choose scene");
+        Assert.Equal(1, play.Driver.Store.GetInt("levelCounter"));
+        Assert.Equal(1, play.Driver.Store.GetInt("level1Num"));
+        Assert.Equal(1, LevelInfo.levelNum);
+    }
+
+    [Fact]
     public void AReplayedLevelChangesNoCountAndItsFillDoesNotGrow()
     {
         var play = new BoardPlay(Stage.NoobColor, levelIndex: 1, levelNum: 3);

@@ -15,8 +15,9 @@ public class FrameRateCounterTests : IDisposable
     static (GameDriver Game, FrameRateCounters Counters) Start()
     {
         var game = new GameDriver();
-        var counters = FrameRateCounters.Build();
         game.Frame();
+        // The start scene makes the counters, once per run.
+        var counters = GameObject.Find(FrameRateCounters.ObjectName).GetComponent<FrameRateCounters>();
         return (game, counters);
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Fennomir.Desktop;
+using Fennomir.Engine.Ads;
 using Fennomir.Engine.Host;
 using Fennomir.Game.Services;
 using Microsoft.Extensions.Logging;
@@ -17,7 +18,7 @@ public sealed class DesktopHostActivityTests : IDisposable
     readonly DesktopHostActivity host;
 
     public DesktopHostActivityTests() =>
-        host = new DesktopHostActivity(folder, clipboard, log, started.Add, () => new DateTimeOffset(2026, 12, 26, 10, 0, 0, TimeSpan.Zero));
+        host = new DesktopHostActivity(folder, clipboard, new RemoteParameters { Share = "Play Fennomir!_with me" }, log, started.Add, () => new DateTimeOffset(2026, 12, 26, 10, 0, 0, TimeSpan.Zero));
 
     public void Dispose()
     {
@@ -76,17 +77,12 @@ public sealed class DesktopHostActivityTests : IDisposable
     }
 
     [Fact]
-    public void ParametersComeFromTheParametersFileBesideTheSave()
+    public void OnlyTheShareParameterHasAValue()
     {
-        Assert.Null(host.CallString("getOnlineConfigParam", "share"));
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(host.ParamsFile, """{ "share": "Play Fennomir!_with me", "count": 3 }""");
         Assert.Equal("Play Fennomir!_with me", host.CallString("getOnlineConfigParam", "share"));
         Assert.Null(host.CallString("getOnlineConfigParam", "rateus"));
-        Assert.Null(host.CallString("getOnlineConfigParam", "count"));
-        File.WriteAllText(host.ParamsFile, "{ share");
-        Assert.Null(host.CallString("getOnlineConfigParam", "share"));
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("params.json"));
+        var bare = new DesktopHostActivity(folder, clipboard, null, log, started.Add);
+        Assert.Null(bare.CallString("getOnlineConfigParam", "share"));
     }
 
     [Fact]
@@ -113,10 +109,7 @@ public sealed class DesktopHostActivityTests : IDisposable
         var go = new GameObject(DesktopHostActivity.MessageReceiver);
         EngineObject.DontDestroyOnLoad(go);
         var receiver = go.AddComponent<Receiver>();
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(host.ParamsFile, """{ "rateus": "{ rateexe=1},{star=3},{later=2}" }""");
-
-        host.SendStartupMessages();
+        host.SendMessage("OnLineParamHandler", "{ rateexe=1},{star=3},{later=2}");
         Assert.Empty(receiver.Received);
         runtime.Tick(1 / 60f, default);
         Assert.Equal(["{ rateexe=1},{star=3},{later=2}"], receiver.Received);
@@ -130,7 +123,7 @@ public sealed class DesktopHostActivityTests : IDisposable
         HostActivity.StartLevel("1-1-1");
         Assert.Single(File.ReadAllLines(host.EventFile));
         // A folder that cannot hold the event file: the call fails inside the host and is dropped.
-        var blocked = new DesktopHostActivity(Path.Combine(host.EventFile, "sub"), clipboard, log);
+        var blocked = new DesktopHostActivity(Path.Combine(host.EventFile, "sub"), clipboard, null, log);
         new EngineRuntime(new EngineServices { Host = blocked, ThrowOnCallbackError = true });
         HostActivity.FinishLevel("1-1-1");
         Assert.Null(HostActivity.GetOnlineConfigParam("share"));
