@@ -94,6 +94,30 @@ public sealed class DailyCompletionTests : IDisposable
         Assert.Equal(["dailyPuzzle"], play.Driver.Host.ArgsOf("finishLevel").Single());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void TheCompletionCardHoldsItsContentsWhetherOrNotItShowsTheReward(int dailyPuzzleState, bool rewarded)
+    {
+        var play = new DailyPlay(DailyBoard.Journey.ChooseDaily, d => d.Store.SetInt("dailyPuzzleState", dailyPuzzleState));
+        var board = DailyPlay.Board;
+        play.ClearBoard();
+        play.UntilPanel();
+        play.Driver.Advance(1);
+        var card = board.completedBg.Transform.Find("Card");
+        var shown = card.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.GameObject.Name).ToArray();
+        Assert.Equal(rewarded ? ["CompletedImage", "Heading", "RewardContainer"] : ["CompletedImage", "Heading"], shown);
+        var inside = card.WorldRect;
+        foreach (var child in card.Children.Where(c => c.GameObject.ActiveSelf))
+        {
+            var r = child.WorldRect;
+            Assert.True(r.XMin >= inside.XMin && r.XMax <= inside.XMax && r.YMin >= inside.YMin && r.YMax <= inside.YMax, child.GameObject.Name);
+        }
+        // No empty band is left under the last thing shown.
+        var last = card.Children.Last(c => c.GameObject.ActiveSelf).WorldRect;
+        Assert.InRange(last.YMin - inside.YMin, 20, 100);
+    }
+
     [Fact]
     public void ARewardLabelStartingWithin12UnitsArrivesAtOnceAndTheGrantFollowsNextFrame()
     {

@@ -8,6 +8,7 @@ namespace Fennomir.Game.Scenes.Daily;
 /// <summary>
 /// Dresses the board screen's completion panel for the daily board: the board's badge, a heading, and the reward
 /// display (a coin and the grant, "ZORBITS +1") that only a first solution shows. There is no stage progress here.
+/// The card stacks its contents and fits its height to them, so it stays balanced when the reward is hidden.
 /// The panel plays its entrance each time it is shown.
 /// </summary>
 public static class DailyCompletionPanel
@@ -19,14 +20,24 @@ public static class DailyCompletionPanel
     {
         var root = s.CompletedBg.Transform;
         foreach (var name in StageProgress) root.Find(name).GameObject.SetActive(false);
-        s.CompletionCard.Place(Ui.Center, new Vector2(0, 40), new Vector2(860, 860));
-        s.CompletedImage.Transform.Place(Ui.Center, new Vector2(0, 290), new Vector2(300, 300));
 
-        var heading = Ui.Label(root, "Heading", "WELL DONE!", 104, Palette.Accent, bold: true);
-        heading.Transform.Place(Ui.Center, new Vector2(0, 50), new Vector2(760, 140));
+        var card = s.CompletionCard.Place(Ui.Center, new Vector2(0, 40), new Vector2(860, 0));
+        var column = card.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.ControlChildWidth = false;
+        column.FitHeightToContent = true;
+        column.ChildAlignment = TextAnchor.UpperCenter;
+        column.Padding = new Padding(0, 0, 64, 76);
+        column.Spacing = 20;
 
-        var reward = Ui.Image(root, "RewardContainer", GameSprites.Pill, Palette.Reward.WithAlpha(0.16f));
-        reward.Transform.Place(Ui.Center, new Vector2(0, -170), new Vector2(620, 160));
+        var badge = s.CompletedImage.Transform;
+        badge.SetParent(card, false);
+        badge.SizeDelta = new Vector2(300, 300);
+
+        var heading = Ui.Label(card, "Heading", "WELL DONE!", 104, Palette.Accent, bold: true);
+        heading.Transform.SizeDelta = new Vector2(760, 140);
+
+        var reward = Ui.Image(card, "RewardContainer", GameSprites.Pill, Palette.Reward.WithAlpha(0.16f));
+        reward.Transform.SizeDelta = new Vector2(620, 160);
         var coin = Ui.Image(reward.Transform, "Coin", GameSprites.Coin, Color.White);
         coin.Transform.Place(new Vector2(0, 0.5f), new Vector2(96, 0), new Vector2(120, 120), Ui.Center);
         var grant = s.CompletedText;
@@ -35,9 +46,7 @@ public static class DailyCompletionPanel
         grant.FontSize = 76;
         grant.Color = Palette.RewardDark;
 
-        s.CompletedAnimator.AddClip("DailyCompletedIn", BoardClips.CompletionIn("DailyCompletedIn", big: true)
-            .AddAt("Heading", Channel.Scale, new Keyframe(0, 0), new Keyframe(0.3f, 0), new Keyframe(0.5f, 1.2f), new Keyframe(0.68f, 1))
-            .AddAt("RewardContainer", Channel.Scale, new Keyframe(0, 0), new Keyframe(0.55f, 0), new Keyframe(0.75f, 1.15f), new Keyframe(0.9f, 1)));
+        s.CompletedAnimator.AddClip("DailyCompletedIn", DailyBoardClips.CompletionIn("DailyCompletedIn"));
         s.CompletedAnimator.EntryClip = "DailyCompletedIn";
         return reward.GameObject;
     }
