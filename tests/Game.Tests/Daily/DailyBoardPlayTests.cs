@@ -55,6 +55,19 @@ public sealed class DailyBoardPlayTests : IDisposable
     }
 
     [Fact]
+    public void WithTheSoundOffNothingPlays()
+    {
+        var play = DailyPlay.UnsolvedDaily(DailyBoard.Journey, _ => GameDataManager._instance.soundState = 0);
+        play.Trace((0, 0), (1, 1));
+        play.Driver.Click("HintButton");
+        play.ClearBoard();
+        play.UntilPanel();
+        play.Driver.Click("BackButton");
+        play.UntilHome();
+        Assert.Empty(play.Driver.Audio.Played);
+    }
+
+    [Fact]
     public void HintsRevealTheWordsColumnByColumnForAZorbitEachAndAnEmptyBalanceOpensTheShop()
     {
         var play = DailyPlay.UnsolvedDaily(DailyBoard.Journey, d =>

@@ -1,4 +1,3 @@
-using Fennomir.Engine.Animation;
 using Fennomir.Engine.Rendering;
 using Fennomir.Game.Scenes.Board;
 using Fennomir.Game.Scenes.Look;
