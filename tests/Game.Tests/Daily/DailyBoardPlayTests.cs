@@ -41,12 +41,12 @@ public sealed class DailyBoardPlayTests : IDisposable
     }
 
     [Fact]
-    public void AGeneratedBoardOfSixWordsWithAnInvisibleLetterPlaysToItsEnd()
+    public void AGeneratedFiveByFiveBoardOfSixWordsPlaysToItsEnd()
     {
-        var fishing = DailyEntries.All().Single(e => e.Entry[0] == "Fishing");
+        var shopping = DailyEntries.All().Single(e => e.Table == "dailyPuzzleData5_5_2" && e.Entry[0] == "Shopping");
         int tick = 0;
-        string letters = new DailyPuzzleGenerate(() => tick++).TransformToC(fishing.Words, 5, 5, isEasy: false);
-        var play = DailyPlay.UnsolvedDaily(new DailyBoard("Fishing", 5, 5, letters, fishing.Words));
+        string letters = new DailyPuzzleGenerate(() => tick++).TransformToC(shopping.Words, 5, 5, isEasy: false);
+        var play = DailyPlay.UnsolvedDaily(new DailyBoard("Shopping", 5, 5, letters, shopping.Words));
         Assert.Equal(25, DailyPlay.Answers.answerBlockTFMoveList.Count);
         Assert.True(DailyPlay.Answers.itemContainerArr[1].GameObject.ActiveSelf);
         play.ClearBoard();
