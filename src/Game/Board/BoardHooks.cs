@@ -1,8 +1,8 @@
 namespace Fennomir.Game.Board;
 
 /// <summary>
-/// Calls the classic board makes into services that live elsewhere (adverts, the rate-us countdown, the content
-/// tables, the shared panels). Each is empty until the game wires it, and the board works without it.
+/// Calls the classic board makes into services that live elsewhere (adverts, the rate-us countdown, the shared
+/// panels). Each is empty until the game wires it, and the board works without it.
 /// </summary>
 public static class BoardHooks
 {
@@ -20,9 +20,6 @@ public static class BoardHooks
 
     /// <summary>Re-arms the rate-us countdown after the board has shown the rate-us panel.</summary>
     public static Action RateUsCountdownReset;
-
-    /// <summary>The theme name of a global stage index. Until the content tables are wired, the chosen theme stands in.</summary>
-    public static Func<int, string> StageName = _ => Data.LevelInfo.themeStr;
 
     /// <summary>
     /// Builds the shop and rate-us panels (with their manager) on the board's canvas. Until it is wired the board

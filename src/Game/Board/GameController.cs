@@ -1,5 +1,6 @@
 using System.Collections;
 using Fennomir.Engine.Input;
+using Fennomir.Game.Content;
 using Fennomir.Game.Data;
 using Fennomir.Game.Services;
 
@@ -466,7 +467,7 @@ public sealed class GameController : Behaviour
     public void UpdateTheme()
     {
         Invoke("SetRewardAdBtn", 1.6f);
-        string theme = BoardHooks.StageName(LevelInfo.themeStrIndex);
+        string theme = GameData.stageName[LevelInfo.themeStrIndex];
         if (GameDataManager._instance.iconDictionary.TryGetValue(theme, out var icon))
             themeImage.Sprite = completedImage.Sprite = icon;
         themeNameText.Value = theme;
@@ -511,7 +512,7 @@ public sealed class GameController : Behaviour
     {
         progressPending = true;
         int reached = Prefs.GetInt("chapter");
-        if (GameDataManager._instance.iconDictionary.TryGetValue(BoardHooks.StageName(LevelInfo.themeStrIndex), out var icon))
+        if (GameDataManager._instance.iconDictionary.TryGetValue(GameData.stageName[LevelInfo.themeStrIndex], out var icon))
             completedImage.Sprite = icon;
         completedText = completedBg.Transform.Find("CompletedText").GetComponent<Text>();
         completedText.Value = trialTime switch { 0 => "EXCELLENT!!", 1 => "AWESOME!", _ => "GREAT!" };

@@ -16,6 +16,8 @@ public class AllLevelsTests
             [level.Words, null, null, null, null]);
         var play = new BoardPlay(stage, levelIndex: 0);
         var board = BoardPlay.Board;
+        // Let the screen's entrance finish: until then the blocks are drawn (and hit) away from their places.
+        play.Driver.Advance(0.5f);
         foreach (var path in plan)
         {
             play.Trace(path);

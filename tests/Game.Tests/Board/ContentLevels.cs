@@ -1,3 +1,5 @@
+using Fennomir.Game.Content;
+
 namespace Fennomir.Game.Tests.Board;
 
 /// <summary>One level of content: its chapter's board size, its board string and its words in stored order.</summary>
@@ -6,26 +8,34 @@ public sealed record ContentLevel(string Name, int Chapter, int X, int Y, string
     public override string ToString() => Name;
 }
 
-/// <summary>
-/// The levels the all-levels test plays. Until the generated content tables are part of the build this is the
-/// content quoted in the level documents; once they are, it enumerates every level of the tables instead.
-/// </summary>
+/// <summary>Every level of the shipped tables, read the way the chapter list and the level choose screen read them.</summary>
 public static class ContentLevels
 {
     public static IEnumerable<ContentLevel> All()
     {
-        string[] color = ["blue", "grey", "pink", "puce", "rose"], colorBoards = ["uebl", "rgey", "inpk", "ecpu", "erso"];
-        string[] time = ["Year", "time", "hour", "noon", "half"], timeBoards = ["arYe", "itme", "ruho", "nono", "ahlf"];
-        for (int i = 0; i < 5; i++)
+        for (int c = 0; c < GameData.levelData.Length; c++)
         {
-            yield return new("noob_Color " + (i + 1), 0, 2, 2, colorBoards[i], [color[i]]);
-            yield return new("noob_Time " + (i + 1), 0, 2, 2, timeBoards[i], [time[i]]);
+            var chapter = GameData.levelData[c];
+            int x = int.Parse(chapter[0][1]), y = int.Parse(chapter[0][2]);
+            for (int s = 0; s + 1 < chapter.Length; s++)
+            {
+                int g = c == 0 ? s : 5 * c - 3 + s;
+                var boards = GameData.definiteLevelData[g].Where(b => b != "_").ToArray();
+                var groups = Split(chapter[s + 1]);
+                for (int l = 0; l < 5; l++)
+                    yield return new($"{GameData.stageName[g]} c{c} s{s} l{l + 1}", c, x, y, boards[l], groups[l]);
+            }
         }
-        yield return new("newbie_Weather 1", 1, 3, 3, "nspSayunn", ["Sunny", "snap"]);
-        yield return new("newbie_Weather 2", 1, 3, 3, "cloknutod", ["cloud", "knot"]);
-        yield return new("freshman_Pet 2", 2, 3, 3, "Bufgnnory", ["Bunny", "frog"]);
-        yield return new("ace_Journey 5", 31, 8, 8, "arbmacefimeikhbgdgnFSooelimaudnmyanreelamlerrbAyeahtairemDutyear",
-            ["chambermaid", "booking", "Family", "Surname", "gender", "male", "female", "birth", "Area", "year", "Duty"]);
-        yield return new("virtuoso_Bicycling 1 (our board)", 14, 5, 5, "rdiriireomromromrrrdironi", ["indoor", "mirror", "mirror", "ride", "rim"]);
+    }
+
+    static List<string[]> Split(string[] words)
+    {
+        var groups = new List<string[]> { Array.Empty<string>() };
+        foreach (var w in words)
+        {
+            if (w == "_") groups.Add(Array.Empty<string>());
+            else groups[^1] = [.. groups[^1], w];
+        }
+        return groups;
     }
 }
