@@ -1,8 +1,8 @@
 namespace Fennomir.Game.Board;
 
 /// <summary>
-/// Calls the classic board makes into services that live elsewhere (adverts, the rate-us countdown, the shared
-/// panels). Each is empty until the game wires it, and the board works without it.
+/// The classic board's calls into the advert service. The services connect them when they start
+/// (ServicesBootstrap); tests connect their own, and the board works without any.
 /// </summary>
 public static class BoardHooks
 {
@@ -17,13 +17,4 @@ public static class BoardHooks
 
     /// <summary>Shows a rewarded video.</summary>
     public static Action ShowRewardedAd;
-
-    /// <summary>Re-arms the rate-us countdown after the board has shown the rate-us panel.</summary>
-    public static Action RateUsCountdownReset;
-
-    /// <summary>
-    /// Builds the shop and rate-us panels (with their manager) on the board's canvas. Until it is wired the board
-    /// shows plain stand-in panels.
-    /// </summary>
-    public static Func<RectTransform, (GameObject Shop, GameObject RateUs)> BuildLevelPanels;
 }

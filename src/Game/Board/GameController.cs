@@ -2,6 +2,7 @@ using System.Collections;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
+using Fennomir.Game.Menus;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Board;
@@ -11,7 +12,7 @@ namespace Fennomir.Game.Board;
 /// the impasse check over the simulated board, the level setup and completion with the progress rule, and the
 /// tutorial finger. It sits on the board container "WordContainer", which holds the blocks.
 /// </summary>
-public sealed class GameController : Behaviour
+public sealed class GameController : Behaviour, IHintButtonOwner
 {
     public List<GameObject> blockRemoveList = new();
     public int curX = -1;
@@ -482,22 +483,7 @@ public sealed class GameController : Behaviour
             umLevelID = LevelId(LevelInfo.levelIndex + 1);
             HostActivity.StartLevel(umLevelID);
         }
-        RateUsCountdownStep();
-    }
-
-    /// <summary>From the second level of a stage on, counts the level start down and shows the rate-us panel at 0.</summary>
-    void RateUsCountdownStep()
-    {
-        var data = GameDataManager._instance;
-        if (LevelInfo.levelIndex == 0 || data.neverRate != 0) return;
-        if (data.rateUSCounter != 0)
-        {
-            data.rateUSCounter -= 1;
-            return;
-        }
-        rateUSPanel.SetActive(true);
-        isRateUS = true;
-        BoardHooks.RateUsCountdownReset?.Invoke();
+        if (RateUsCountdown.Step(rateUSPanel)) isRateUS = true;
     }
 
     public void SetRewardAdBtn()

@@ -1,3 +1,4 @@
+using Fennomir.Game.Services;
 using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
@@ -8,7 +9,7 @@ namespace Fennomir.Game.Board;
 /// The classic board's buttons: back (and the back key), restart, the impasse hint's close and the rewarded
 /// video; the screen's exit routine; and the reward popup a watched video brings.
 /// </summary>
-public sealed class GameSceneButtonClick : Behaviour
+public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
 {
     public Animator animator;
     public static GameSceneButtonClick _instance;

@@ -1,6 +1,7 @@
 using Fennomir.Game.Board;
 using Fennomir.Game.Scenes.Board;
 using Fennomir.Game.Scenes.Look;
+using Fennomir.Game.Scenes.Panels;
 
 namespace Fennomir.Game.Scenes;
 
@@ -14,9 +15,9 @@ public static class BoardScene
         s.AddHintBar();
         s.AddRewardLabel("+5");
         s.AddFinger();
-        var (shop, rateUs) = BoardHooks.BuildLevelPanels?.Invoke(s.Canvas)
-            ?? (s.AddNoticePanel("ShoppingPanel", "ZORBIT SHOP", "No zorbit packs are on sale yet."),
-                s.AddNoticePanel("RateUsPanel", "ENJOYING FENNOMIR?", "Thank you for playing!"));
+        // Under the content, so that a purchase finds the board's "WordContainer" beside it.
+        var panels = ScenePanels.Build(s.Content, s.ButtonSound, withRateUs: true);
+        var (shop, rateUs) = (panels.shoppingPanel, panels.RateUsPanel);
 
         var board = s.WordContainer.GameObject.AddComponent<GameController>();
         board.selectedWord = s.SelectedWord;

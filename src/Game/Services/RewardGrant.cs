@@ -1,3 +1,6 @@
+using Fennomir.Game.Board;
+using Fennomir.Game.Menus;
+
 namespace Fennomir.Game.Services;
 
 /// <summary>
@@ -11,7 +14,8 @@ public static class RewardGrant
     /// The single instances of the screens with a rewarded-video button, in the order they are tried: the home
     /// screen, the classic board, the daily board.
     /// </summary>
-    public static IReadOnlyList<Func<IRewardTarget>> Screens { get; set; } = [];
+    public static IReadOnlyList<Func<IRewardTarget>> Screens { get; set; } =
+        [() => HomeController._instance, () => GameSceneButtonClick._instance];
 
     /// <summary>Gives the reward to the first screen whose component still exists; an instance left over from a replaced scene does not count.</summary>
     public static void Grant()

@@ -259,10 +259,9 @@ public class ClassicBoardTests
     public void TheBannerIsHiddenInThe121stFrameAndEvery120FramesAfter()
     {
         int hidden = 0;
-        BoardHooks.HideBanner = () => hidden++;
         try
         {
-            var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 1);
+            var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 1, prepare: _ => BoardHooks.HideBanner = () => hidden++);
             // The board has run two frames.
             play.Driver.Advance(118 / 60f);
             Assert.Equal(0, hidden);

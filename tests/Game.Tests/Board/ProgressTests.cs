@@ -130,9 +130,6 @@ public class ProgressTests
     [Fact]
     public void TheRateUsCountdownCountsLevelStartsFromTheSecondLevelOfAStage()
     {
-        int resets = 0;
-        BoardHooks.RateUsCountdownReset = () => resets++;
-        try
         {
             var first = new BoardPlay(Stage.NoobColor, levelIndex: 0, prepare: _ => GameDataManager._instance.neverRate = 0);
             Assert.False(BoardPlay.Board.rateUSPanel.ActiveSelf);
@@ -145,22 +142,28 @@ public class ProgressTests
             Assert.Equal(1, GameDataManager._instance.rateUSCounter);
             Assert.False(BoardPlay.Board.rateUSPanel.ActiveSelf);
 
-            var due = new BoardPlay(Stage.NoobColor, levelIndex: 1, prepare: _ => GameDataManager._instance.neverRate = 0);
+            var due = new BoardPlay(Stage.NoobColor, levelIndex: 1, prepare: _ =>
+            {
+                GameDataManager._instance.neverRate = 0;
+                GameDataManager._instance.rateUSCounter = 0;
+                GameDataManager._instance.rateUSExe = 4;
+            });
             Assert.True(BoardPlay.Board.rateUSPanel.ActiveSelf);
             Assert.True(BoardPlay.Board.isRateUS);
-            Assert.Equal(1, resets);
+            Assert.Equal(4, GameDataManager._instance.rateUSCounter); // re-armed at once
         }
-        finally { BoardHooks.RateUsCountdownReset = null; }
     }
 
     [Fact]
     public void TheRewardedVideoButtonShowsWhenEitherNetworkHasAVideo()
     {
-        BoardHooks.IsRewardedAdLoaded = () => false;
-        BoardHooks.IsFallbackRewardedAdReady = () => true;
         try
         {
-            var play = new BoardPlay(Stage.NoobColor, levelIndex: 0);
+            var play = new BoardPlay(Stage.NoobColor, levelIndex: 0, prepare: _ =>
+            {
+                BoardHooks.IsRewardedAdLoaded = () => false;
+                BoardHooks.IsFallbackRewardedAdReady = () => true;
+            });
             var button = BoardPlay.Board.rewardAdBtnGo;
             Assert.False(button.ActiveSelf);
             play.Driver.Advance(1.6f);

@@ -37,5 +37,8 @@ public sealed record Stage(string Theme, int Chapter, int StageIndex, int X, int
         LevelInfo.levelNumStr = "LEVEL" + (levelIndex + 1);
         LevelInfo.perLevelStrArr = (string[])Boards.Clone();
         LevelInfo.perLevelAnswerStrArr = (string[][])Words.Clone();
+        // The stage's lists as the chapter list hands them on (the level choose screen reads them on the way back).
+        LevelInfo.levelStrArr = Boards.SelectMany((b, i) => i == 0 ? [b ?? ""] : new[] { "_", b ?? "" }).ToArray();
+        LevelInfo.levelAnswerStrArr = Words.SelectMany((w, i) => (i == 0 ? [] : new[] { "_" }).Concat(w ?? [])).ToArray();
     }
 }

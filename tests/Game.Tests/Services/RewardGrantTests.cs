@@ -22,6 +22,9 @@ public class RewardGrantTests
         using var rig = new ServicesRig(
             new AdNetworkSettings { LoadDelaySeconds = 0, RewardedFill = primary ? 1 : 0, FailToShow = fail, RewardAmount = 25, AdvertSeconds = 5 },
             new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 0, FailToShow = fail, AdvertSeconds = 5 });
+        // On the home screen: the start scene would be gone before the advert ends.
+        rig.Game.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.Home, 5, "the home screen");
+        rig.Settle();
         var home = FakeRewardScreen.Create();
         RewardGrant.Screens = [() => home];
         int hint = rig.Data.hintNum;
@@ -68,7 +71,7 @@ public class RewardGrantTests
         using var rig = new ServicesRig();
         var screen = FakeRewardScreen.Create();
         RewardGrant.Screens = [() => null, () => screen];
-        SceneManager.LoadScene(SceneIndex.LevelChoose);
+        SceneManager.LoadScene(SceneIndex.ChapterList);
         rig.Game.Frame();
         int hint = rig.Data.hintNum;
         RewardGrant.Grant();
