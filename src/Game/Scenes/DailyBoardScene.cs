@@ -1,8 +1,8 @@
-using Fennomir.Game.Board;
 using Fennomir.Game.Daily;
 using Fennomir.Game.Scenes.Board;
 using Fennomir.Game.Scenes.Daily;
 using Fennomir.Game.Scenes.Look;
+using Fennomir.Game.Scenes.Panels;
 
 namespace Fennomir.Game.Scenes;
 
@@ -18,8 +18,8 @@ public static class DailyBoardScene
         var s = BoardScreen.Build("DailyBoardCanvas");
         s.AddRewardLabel("+1");
         s.AddHintNum.AnchoredPosition = RewardLabelStart;
-        var shop = BoardHooks.BuildLevelPanels?.Invoke(s.Canvas).Shop
-            ?? s.AddNoticePanel("ShoppingPanel", "ZORBIT SHOP", "No zorbit packs are on sale yet.");
+        // Under the content, so that a purchase finds the board's "WordContainer" beside it.
+        var shop = ScenePanels.Build(s.Content, s.ButtonSound, withRateUs: false).shoppingPanel;
         var rewardContainer = DailyCompletionPanel.Build(s);
 
         var board = s.WordContainer.GameObject.AddComponent<DailyGameController>();

@@ -249,9 +249,11 @@ public sealed class DailyBoardPlayTests : IDisposable
     public void AWatchedVideoAddsAZorbitWithItsPopupAndTheButtonShowsWhenAVideoIsLoaded()
     {
         bool shown = false;
-        BoardHooks.IsRewardedAdLoaded = () => true;
-        BoardHooks.ShowRewardedAd = () => shown = true;
-        var play = DailyPlay.UnsolvedDaily(DailyBoard.Journey);
+        var play = DailyPlay.UnsolvedDaily(DailyBoard.Journey, _ =>
+        {
+            BoardHooks.IsRewardedAdLoaded = () => true;
+            BoardHooks.ShowRewardedAd = () => shown = true;
+        });
         var board = DailyPlay.Board;
         Assert.False(board.rewardAdBtnGo.ActiveSelf);
         play.Driver.Advance(1.6f);
