@@ -73,6 +73,27 @@ public sealed class DailyCompletionTests : IDisposable
     }
 
     [Fact]
+    public void ThePuzzleOfTheDayOpenedFromTheHomeScreenPlaysToItsRewardAndBack()
+    {
+        var d = new GameDriver();
+        d.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.Home, 5, "the home screen");
+        d.Advance(0.6f);
+        Assert.True(DailyPuzzleController._instance.redOne.ActiveSelf);
+        d.Click("DailyPuzzleButton");
+        d.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.DailyBoard, 2, "the daily board");
+        d.Frame();
+
+        var play = new DailyPlay(d);
+        Assert.Equal(d.Store.GetString("dailyData").ToUpperInvariant(), DailyPlay.CurrentBoard());
+        Assert.False(DailyPlay.Board.hasCompleted);
+        play.ClearBoard();
+        play.UntilHome();
+        d.Frame();
+        Assert.Equal((8, 0), (d.Store.GetInt("hint"), d.Store.GetInt("dailyPuzzleState")));
+        Assert.False(DailyPuzzleController._instance.redOne.ActiveSelf);
+    }
+
+    [Fact]
     public void APuzzleSolvedBeforeShowsItsAnswerForFreeAndEndsWithoutAReward()
     {
         // The saved state of a puzzle already solved: 0, also the default.

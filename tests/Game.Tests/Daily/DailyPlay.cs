@@ -65,6 +65,9 @@ public sealed class DailyPlay
         Driver.Frame();
     }
 
+    /// <summary>Plays the daily board a game already shows.</summary>
+    public DailyPlay(GameDriver driver) => Driver = driver;
+
     /// <summary>Today's daily puzzle, not solved yet (as the daily rule leaves it).</summary>
     public static DailyPlay UnsolvedDaily(DailyBoard board, Action<GameDriver> prepare = null) =>
         new(board.ChooseDaily, d =>
