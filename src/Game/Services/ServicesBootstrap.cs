@@ -1,4 +1,5 @@
 using Fennomir.Game.Board;
+using Fennomir.Game.Daily;
 
 namespace Fennomir.Game.Services;
 
@@ -37,5 +38,6 @@ public static class ServicesBootstrap
         BoardHooks.IsRewardedAdLoaded = () => GoogleMobileAsdManager._instance?.IsRewardedAdLoaded() == true;
         BoardHooks.IsFallbackRewardedAdReady = () => VantorAsdManager._instance?.IsRewardedAdReady() == true;
         BoardHooks.ShowRewardedAd = () => GoogleMobileAsdManager._instance?.ShowRewardedAd();
+        DailyHooks.ShowInterstitial = () => GoogleMobileAsdManager._instance?.ShowInterstitial();
     }
 }
