@@ -516,7 +516,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         if (SoundOn) wordBlockSound.PlayOneShot(topicCompletedClip);
         yield return new WaitForSecondsRealtime(2.5f);
 
-        if (Prefs.GetInt("levelCounter") >= 4) DailyHooks.ShowInterstitial?.Invoke();
+        if (Prefs.GetInt("levelCounter") >= 4) BoardHooks.ShowInterstitial?.Invoke();
         yield return new WaitForSecondsRealtime(hasCompleted ? 0.1f : 0.8f);
 
         blockArr.DestroyBlocks();

@@ -14,11 +14,7 @@ public sealed class DailyBoardPlayTests : IDisposable
     // Rows R T G / I A U / P R D: "guard" first drops the T two rows, away from the R of "trip".
     static readonly (int, int)[] GuardFirst = [(2, 0), (2, 1), (1, 1), (1, 2), (2, 2)];
 
-    public void Dispose()
-    {
-        BoardHooks.IsRewardedAdLoaded = null;
-        BoardHooks.ShowRewardedAd = null;
-    }
+    public void Dispose() => BoardHooks.Restore();
 
     [Fact]
     public void AMissShakesAndReleasesTheTraceAndTheThirdShakesTheHintButton()

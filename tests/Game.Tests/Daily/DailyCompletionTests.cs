@@ -1,3 +1,4 @@
+using Fennomir.Game.Board;
 using Fennomir.Game.Daily;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
@@ -14,9 +15,9 @@ public sealed class DailyCompletionTests : IDisposable
 
     int interstitials;
 
-    public DailyCompletionTests() => DailyHooks.ShowInterstitial = () => interstitials++;
+    public DailyCompletionTests() => BoardHooks.ShowInterstitial = () => interstitials++;
 
-    public void Dispose() => DailyHooks.ShowInterstitial = null;
+    public void Dispose() => BoardHooks.Restore();
 
     [Fact]
     public void AFirstSolutionFliesTheRewardLabelGrantsAZorbitAndMarksThePuzzleSolved()
