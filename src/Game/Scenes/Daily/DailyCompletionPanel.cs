@@ -12,13 +12,10 @@ namespace Fennomir.Game.Scenes.Daily;
 /// </summary>
 public static class DailyCompletionPanel
 {
-    static readonly string[] StageProgress = ["StageCaption", "ScheduleTrack", "Schedule", "Mark1", "Mark2", "Mark3", "Mark4"];
-
     /// <returns>The reward display.</returns>
     public static GameObject Build(BoardScreen s)
     {
-        var root = s.CompletedBg.Transform;
-        foreach (var name in StageProgress) root.Find(name).GameObject.SetActive(false);
+        s.StageProgress.SetActive(false);
 
         var card = s.CompletionCard.Place(Ui.Center, new Vector2(0, 40), new Vector2(860, 0));
         var column = card.GameObject.AddComponent<VerticalLayoutGroup>();
