@@ -1,35 +1,30 @@
 using BenchmarkDotNet.Attributes;
+using Fennomir.Game.Content;
 using Fennomir.Game.Daily;
 
 namespace Fennomir.Bench;
 
-/// <summary>One daily board per operation, cycling through a few entries of the chosen size.</summary>
+/// <summary>
+/// One daily board per operation, for each daily word table, cycling through every entry of the table. Each
+/// iteration is a single generation, so the median and the maximum are those of single boards over about five
+/// passes through the table: the worst is the longest frame a new daily puzzle can cost.
+/// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 [MaxColumn]
+[InvocationCount(1, 1)]
+[WarmupCount(20)]
+[IterationCount(400)]
 public class DailyGenerateBenchmarks
 {
-    // Entries in the daily table layout: theme, "_", then the words.
-    private static readonly string[][] SampleEntries =
-    [
-        ["Animals", "_", "cat", "dog", "owl"],
-        ["Colours", "_", "pink", "green"],
-        ["Weather", "_", "hail", "frost"],
-        ["Fruit", "_", "pear", "plum", "lime", "kiwi"],
-        ["Sports", "_", "golf", "polo", "judo", "sumo"],
-        ["Kitchen", "_", "colander", "spoon", "pan"],
-        ["Fruit", "_", "banana", "cherry", "mango", "lemon", "fig"],
-        ["Ocean", "_", "whale", "coral", "shark", "squid", "waves"],
-        ["Music", "_", "guitar", "violin", "drums", "piano", "sax"],
-    ];
-
     private string[][] words;
+    private int size;
     private int next;
     private int tick;
     private Func<int> advancingClock;
 
-    [Params(3, 4, 5)]
-    public int BoardSize { get; set; }
+    [Params("dailyPuzzleData3_3", "dailyPuzzleData4_4", "dailyPuzzleData5_5_1", "dailyPuzzleData5_5_2")]
+    public string Table { get; set; }
 
     [Params(true, false)]
     public bool IsEasy { get; set; }
@@ -46,12 +41,14 @@ public class DailyGenerateBenchmarks
     public void Setup()
     {
         advancingClock = () => tick++;
-        words =
-        [
-            .. SampleEntries
-                .Select(entry => entry[2..])
-                .Where(entryWords => entryWords.Sum(word => word.Length) == BoardSize * BoardSize),
-        ];
+        (string[][] table, size) = Table switch
+        {
+            "dailyPuzzleData3_3" => (DailyPuzzleGameData.dailyPuzzleData3_3, 3),
+            "dailyPuzzleData4_4" => (DailyPuzzleGameData.dailyPuzzleData4_4, 4),
+            "dailyPuzzleData5_5_1" => (DailyPuzzleGameData.dailyPuzzleData5_5_1, 5),
+            _ => (DailyPuzzleGameData.dailyPuzzleData5_5_2, 5),
+        };
+        words = [.. table.Select(entry => entry[2..])];
     }
 
     [Benchmark]
@@ -59,6 +56,6 @@ public class DailyGenerateBenchmarks
     {
         string[] entryWords = words[next++ % words.Length];
         DailyPuzzleGenerate generator = SystemClock ? new DailyPuzzleGenerate() : new DailyPuzzleGenerate(advancingClock);
-        return generator.TransformToC(entryWords, BoardSize, BoardSize, IsEasy);
+        return generator.TransformToC(entryWords, size, size, IsEasy);
     }
 }

@@ -1,8 +1,10 @@
+using Fennomir.Game.Services;
+
 namespace Fennomir.Game.Board;
 
 /// <summary>
-/// The classic board's calls into the advert service. The services connect them when they start
-/// (ServicesBootstrap); tests connect their own, and the board works without any.
+/// The boards' calls into the advert service, kept in one place so that a test can put its own in and take them
+/// out again with <see cref="Restore"/>. Each goes to the service's single instance and does nothing without it.
 /// </summary>
 public static class BoardHooks
 {
@@ -17,4 +19,19 @@ public static class BoardHooks
 
     /// <summary>Shows a rewarded video.</summary>
     public static Action ShowRewardedAd;
+
+    /// <summary>Shows an interstitial advert (the daily board's completion).</summary>
+    public static Action ShowInterstitial;
+
+    static BoardHooks() => Restore();
+
+    /// <summary>Connects every call to the advert service.</summary>
+    public static void Restore()
+    {
+        HideBanner = () => GoogleMobileAsdManager._instance?.HideBanner();
+        IsRewardedAdLoaded = () => GoogleMobileAsdManager._instance?.IsRewardedAdLoaded() == true;
+        IsFallbackRewardedAdReady = () => VantorAsdManager._instance?.IsRewardedAdReady() == true;
+        ShowRewardedAd = () => GoogleMobileAsdManager._instance?.ShowRewardedAd();
+        ShowInterstitial = () => GoogleMobileAsdManager._instance?.ShowInterstitial();
+    }
 }

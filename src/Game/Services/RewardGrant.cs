@@ -1,4 +1,5 @@
 using Fennomir.Game.Board;
+using Fennomir.Game.Daily;
 using Fennomir.Game.Menus;
 
 namespace Fennomir.Game.Services;
@@ -15,7 +16,7 @@ public static class RewardGrant
     /// screen, the classic board, the daily board.
     /// </summary>
     public static IReadOnlyList<Func<IRewardTarget>> Screens { get; set; } =
-        [() => HomeController._instance, () => GameSceneButtonClick._instance];
+        [() => HomeController._instance, () => GameSceneButtonClick._instance, () => DailyGameSceneButtonClick._instance];
 
     /// <summary>Gives the reward to the first screen whose component still exists; an instance left over from a replaced scene does not count.</summary>
     public static void Grant()

@@ -1,5 +1,3 @@
-using Fennomir.Game.Board;
-
 namespace Fennomir.Game.Services;
 
 /// <summary>Makes the objects of the services that serve every scene for the whole run; the start scene calls it.</summary>
@@ -33,9 +31,5 @@ public static class ServicesBootstrap
                 push.delaySeconds = (float)sdks.Remote.PushSeconds;
             }
         }
-        BoardHooks.HideBanner = () => GoogleMobileAsdManager._instance?.HideBanner();
-        BoardHooks.IsRewardedAdLoaded = () => GoogleMobileAsdManager._instance?.IsRewardedAdLoaded() == true;
-        BoardHooks.IsFallbackRewardedAdReady = () => VantorAsdManager._instance?.IsRewardedAdReady() == true;
-        BoardHooks.ShowRewardedAd = () => GoogleMobileAsdManager._instance?.ShowRewardedAd();
     }
 }

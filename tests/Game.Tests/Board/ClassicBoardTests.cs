@@ -270,6 +270,6 @@ public class ClassicBoardTests
             play.Driver.Advance(120 / 60f);
             Assert.Equal(2, hidden);
         }
-        finally { BoardHooks.HideBanner = null; }
+        finally { BoardHooks.Restore(); }
     }
 }

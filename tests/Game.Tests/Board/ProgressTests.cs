@@ -175,9 +175,7 @@ public class ProgressTests
         }
         finally
         {
-            BoardHooks.IsRewardedAdLoaded = null;
-            BoardHooks.IsFallbackRewardedAdReady = null;
-            BoardHooks.ShowRewardedAd = null;
+            BoardHooks.Restore();
         }
     }
 

@@ -54,6 +54,8 @@ public sealed class BoardScreen
     public Image CompletedImage { get; private set; }
     public Text CompletedText { get; private set; }
     public Image ScheduleImage { get; private set; }
+    /// <summary>The completion panel's stage progress (caption and bar); a board without stages hides it.</summary>
+    public GameObject StageProgress { get; private set; }
 
     // The hint progress bar, after AddHintBar; the reward label, after AddRewardLabel.
     public RectTransform HintBar { get; private set; }
@@ -219,20 +221,22 @@ public sealed class BoardScreen
         CompletedText = Ui.Label(root, "CompletedText", "", 110, Palette.Accent, bold: true);
         CompletedText.Transform.Place(Ui.Center, new Vector2(0, 10), new Vector2(760, 150));
 
-        var caption = Ui.Label(root, "StageCaption", "STAGE PROGRESS", 40, Palette.TextMuted, bold: true);
-        caption.Transform.Place(Ui.Center, new Vector2(0, -120), new Vector2(640, 60));
-        var track = Ui.Image(root, "ScheduleTrack", GameSprites.Pill, Palette.AccentSoft);
-        track.Transform.Place(Ui.Center, new Vector2(0, -200), new Vector2(640, 56));
-        ScheduleImage = Ui.Image(root, "Schedule", GameSprites.Pill, Palette.Success);
+        // The stage's progress: a caption over a bar split in fifths.
+        var progress = Ui.Node("StageProgress", root).Place(Ui.Center, new Vector2(0, -160), new Vector2(640, 140));
+        StageProgress = progress.GameObject;
+        var caption = Ui.Label(progress, "StageCaption", "STAGE PROGRESS", 40, Palette.TextMuted, bold: true);
+        caption.Transform.Place(Ui.Center, new Vector2(0, 40), new Vector2(640, 60));
+        var track = Ui.Image(progress, "ScheduleTrack", GameSprites.Pill, Palette.AccentSoft);
+        track.Transform.Place(Ui.Center, new Vector2(0, -40), new Vector2(640, 56));
+        ScheduleImage = Ui.Image(progress, "Schedule", GameSprites.Pill, Palette.Success);
         ScheduleImage.Type = ImageType.Filled;
         ScheduleImage.FillMethod = FillMethod.Horizontal;
         ScheduleImage.FillAmount = 0;
-        ScheduleImage.Transform.Place(Ui.Center, new Vector2(0, -200), new Vector2(640, 56));
-        // Marks between the fifths of the stage.
+        ScheduleImage.Transform.Place(Ui.Center, new Vector2(0, -40), new Vector2(640, 56));
         for (int i = 1; i < 5; i++)
         {
-            var mark = Ui.Image(root, "Mark" + i, null, Color.White.WithAlpha(0.8f));
-            mark.Transform.Place(Ui.Center, new Vector2(-320 + 128 * i, -200), new Vector2(6, 56));
+            var mark = Ui.Image(progress, "Mark" + i, null, Color.White.WithAlpha(0.8f));
+            mark.Transform.Place(Ui.Center, new Vector2(-320 + 128 * i, -40), new Vector2(6, 56));
         }
 
         CompletedAnimator = dim.GameObject.AddComponent<Animator>();
