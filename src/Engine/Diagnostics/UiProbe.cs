@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Engine.Diagnostics;
 
@@ -15,7 +16,9 @@ public sealed class UiProbe
     readonly string path;
     readonly int everyFrames;
     readonly EngineRuntime runtime;
+    readonly ILogger log = Log.For<UiProbe>();
     int frames;
+    bool failed;
 
     public UiProbe(EngineRuntime runtime, string path, int everyFrames = 6)
     {
@@ -34,8 +37,17 @@ public sealed class UiProbe
         var snapshot = new Snapshot(runtime.ActiveScene, runtime.Time.FrameCount, (float)runtime.Time.Time, new List<Element>());
         foreach (var root in runtime.Roots) Collect(root.Transform, root.Name, snapshot.Elements);
         var tmp = path + ".tmp";
-        File.WriteAllText(tmp, JsonSerializer.Serialize(snapshot));
-        File.Move(tmp, path, overwrite: true);
+        try
+        {
+            File.WriteAllText(tmp, JsonSerializer.Serialize(snapshot));
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A diagnostic must not end the game: say it once and go on without it.
+            if (!failed) log.LogError("The UI probe cannot write {Path}: {Error}", path, e.Message);
+            failed = true;
+        }
     }
 
     static void Collect(RectTransform t, string path, List<Element> into)
