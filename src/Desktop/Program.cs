@@ -17,10 +17,15 @@ using var host = new RaylibHost(RaylibHostOptions.Parse(args));
 var dataFolder = DataFolder.Resolve();
 var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
 var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
+// FENNOMIR_FRAME_STATS=1 logs the frame timings when the game ends (scripts/measure.sh reads them); the engine's part
+// of a frame ends before the probe's.
+if (Environment.GetEnvironmentVariable("FENNOMIR_FRAME_STATS") == "1")
+{
+    host.Stats = new FrameStats();
+    runtime.FrameEnded += host.Stats.EngineEnded;
+}
 if (Environment.GetEnvironmentVariable("FENNOMIR_PROBE") is { Length: > 0 } probePath) _ = new UiProbe(runtime, probePath);
 DeveloperStart.Arm(runtime, Environment.GetEnvironmentVariable(DeveloperStart.Variable));
-// FENNOMIR_FRAME_STATS=1 logs the frame timings when the game ends (scripts/measure.sh reads them).
-if (Environment.GetEnvironmentVariable("FENNOMIR_FRAME_STATS") == "1") host.Stats = new FrameStats();
 // A polite end (logout, kill) closes the window as the close button would; everything is saved already.
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
 {

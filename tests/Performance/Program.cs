@@ -48,19 +48,19 @@ double gameRss = Median(game, "peak-rss-mb"), emptyRss = Median(empty, "peak-rss
 
 var rows = new List<(string Figure, string Game, string Reference, string Ratio)>
 {
-    ("start to first frame (median of " + runs + ")", $"{gameStart:F0} ms", $"{emptyStart:F0} ms (empty window)", $"{gameStart / emptyStart:F1} x"),
-    ("peak memory (RSS), start scene and home", $"{gameRss:F0} MB", $"{emptyRss:F0} MB (empty window)", $"{gameRss / emptyRss:F1} x"),
-    ("peak memory (RSS), 8 x 8 board played", $"{play["peak-rss-mb"]:F0} MB", $"{emptyRss:F0} MB (empty window)", $"{play["peak-rss-mb"] / emptyRss:F1} x"),
-    ("fps, 8 x 8 board at rest", $"{idleFps:F1}", "60 (target)", $"{idleFps / 60:P0}"),
-    ($"fps, 8 x 8 board, flights and falls ({traced.Count} words)", $"{flightFps:F1} (worst word {worstFps:F1})", "60 (target)", $"{flightFps / 60:P0}"),
-    ("engine time per frame, 8 x 8 board (mean)", $"{play["engine-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["engine-ms"] / frameBudgetMs:P0}"),
-    ("engine time per frame, 8 x 8 board (95th percentile)", $"{play["engine-p95-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["engine-p95-ms"] / frameBudgetMs:P0}"),
-    ("raylib end of frame (render, swap, wait), mean", $"{play["present-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["present-ms"] / frameBudgetMs:P0}"),
+    ("start to first frame (median of " + runs + ")", $"{gameStart:F0} ms", $"{emptyStart:F0} ms (empty window)", $"{gameStart / emptyStart:F1} ×"),
+    ("peak memory (RSS), start scene and home", $"{gameRss:F0} MB", $"{emptyRss:F0} MB (empty window)", $"{gameRss / emptyRss:F1} ×"),
+    ("peak memory (RSS), 8 × 8 board played", $"{play["peak-rss-mb"]:F0} MB", $"{emptyRss:F0} MB (empty window)", $"{play["peak-rss-mb"] / emptyRss:F1} ×"),
+    ("frames per second, 8 × 8 board at rest", $"{idleFps:F1}", "60 (target)", $"{idleFps / 60:P0}"),
+    ($"frames per second, 8 × 8 board, flights and falls ({traced.Count} words)", $"{flightFps:F1} (slowest word {worstFps:F1})", "60 (target)", $"{flightFps / 60:P0}"),
+    ("engine time per frame, 8 × 8 board (mean)", $"{play["engine-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["engine-ms"] / frameBudgetMs:P0}"),
+    ("engine time per frame, 8 × 8 board (95th percentile)", $"{play["engine-p95-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["engine-p95-ms"] / frameBudgetMs:P0}"),
+    ("raylib's end of frame (render, swap, wait), mean", $"{play["present-ms"]:F2} ms", $"{frameBudgetMs:F1} ms (budget)", $"{play["present-ms"] / frameBudgetMs:P0}"),
 };
 Console.WriteLine("| figure | game | reference | ratio |");
 Console.WriteLine("|---|---|---|---|");
 foreach (var r in rows) Console.WriteLine($"| {r.Figure} | {r.Game} | {r.Reference} | {r.Ratio} |");
-Console.WriteLine($"software rendering (LIBGL_ALWAYS_SOFTWARE=1, Mesa llvmpipe), {Environment.ProcessorCount} CPUs, window 540 x 960");
+Console.WriteLine($"software rendering (LIBGL_ALWAYS_SOFTWARE=1, Mesa llvmpipe), {Environment.ProcessorCount} CPUs, window 540 × 960");
 Directory.Delete(work, recursive: true);
 return 0;
 

@@ -9,17 +9,22 @@ namespace Fennomir.WindowDriver;
 /// </summary>
 public sealed class BoardPlayer(GameWindow window, Probe probe)
 {
+    const float EntranceSeconds = 0.5f;
+
     /// <summary>One traced word: the last snapshot before its release and the first with the board at rest again.</summary>
     public sealed record TracedWord(string Word, ProbeSnapshot Released, ProbeSnapshot Settled);
 
-    /// <summary>Waits for a full, resting board of the given size and returns it.</summary>
+    /// <summary>Waits for a full, resting board of the given size, and for its entrance to end, and returns it.</summary>
     public LetterBoard WaitForFullBoard(int columns, int rows, double seconds = 20)
     {
         LetterBoard.Frame frame = null;
         var s = probe.WaitForStill(LetterBoard.MotionKey, x => (frame = LetterBoard.FullFrame(x, columns, rows)) != null,
             $"a full {columns} x {rows} board", seconds);
+        // The entrance moves only what is drawn, and the pointer hits what is drawn: half a second of game time.
+        probe.WaitFor(x => x.Time >= s.Time + EntranceSeconds, "the board's entrance to end", 10);
         return LetterBoard.Read(s, frame);
     }
+
 
     /// <summary>
     /// Traces <paramref name="words"/> in order from the resting <paramref name="board"/>. A trace the game did not take

@@ -13,7 +13,7 @@ public sealed class FrameStats
 {
     readonly List<float> engineMs = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
-    long frameStart, presentStart, presentEnd;
+    long frameStart, presentStart, presentEnd, engineEnd;
     double presentTotal, frameTotal;
     double? firstFrameMs;
 
@@ -21,12 +21,18 @@ public sealed class FrameStats
     internal void PresentStarted() => presentStart = clock.ElapsedTicks;
     internal void PresentEnded() => presentEnd = clock.ElapsedTicks;
 
+    /// <summary>
+    /// Marks the end of the engine's work in this frame. Hang it on <see cref="Core.EngineRuntime.FrameEnded"/> before
+    /// any diagnostics (the UI probe), so that their cost is not counted as the engine's.
+    /// </summary>
+    public void EngineEnded() => engineEnd = clock.ElapsedTicks;
+
     internal void FrameEnded()
     {
         long end = clock.ElapsedTicks;
         firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         double present = Ms(presentEnd - presentStart), frame = Ms(end - frameStart);
-        engineMs.Add((float)(frame - present));
+        engineMs.Add((float)(Ms((engineEnd > frameStart ? engineEnd : end) - frameStart) - present));
         presentTotal += present;
         frameTotal += frame;
     }
