@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Engine.Diagnostics;
 
@@ -16,11 +17,12 @@ public sealed class UiProbe
     readonly int everyFrames;
     readonly EngineRuntime runtime;
     int frames;
+    bool failed;
 
     public UiProbe(EngineRuntime runtime, string path, int everyFrames = 6)
     {
         this.runtime = runtime;
-        this.path = path;
+        this.path = Path.GetFullPath(path);
         this.everyFrames = Math.Max(1, everyFrames);
         runtime.FrameEnded += OnFrameEnded;
     }
@@ -34,8 +36,17 @@ public sealed class UiProbe
         var snapshot = new Snapshot(runtime.ActiveScene, runtime.Time.FrameCount, (float)runtime.Time.Time, new List<Element>());
         foreach (var root in runtime.Roots) Collect(root.Transform, root.Name, snapshot.Elements);
         var tmp = path + ".tmp";
-        File.WriteAllText(tmp, JsonSerializer.Serialize(snapshot));
-        File.Move(tmp, path, overwrite: true);
+        try
+        {
+            File.WriteAllText(tmp, JsonSerializer.Serialize(snapshot));
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A diagnostic must never stop the game: say it once and go on without it.
+            if (!failed) Log.For<UiProbe>().LogError("Cannot write the UI probe {Path}: {Error}", path, e.Message);
+            failed = true;
+        }
     }
 
     static void Collect(RectTransform t, string path, List<Element> into)
