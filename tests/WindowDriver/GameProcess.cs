@@ -32,7 +32,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>The game's own executable, as the README's build makes it.</summary>
-    public static string GameAssembly => System.IO.Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release", "net10.0", "Fennomir.dll");
+    public static string GameAssembly => Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release", "net10.0", "Fennomir.dll");
 
     /// <summary>
     /// Starts the game on <paramref name="dataFolder"/> with a probe file in <paramref name="workFolder"/>; its log
@@ -41,8 +41,11 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string dataFolder, string workFolder, string logPath = null,
         IReadOnlyDictionary<string, string> environment = null, IEnumerable<string> args = null, bool probe = true)
     {
+        // The game runs in the work folder: every path it is given must stand on its own.
+        workFolder = Path.GetFullPath(workFolder);
+        dataFolder = Path.GetFullPath(dataFolder);
         Directory.CreateDirectory(workFolder);
-        var probePath = System.IO.Path.Combine(workFolder, $"probe-{Guid.NewGuid():N}.json");
+        var probePath = Path.Combine(workFolder, $"probe-{Guid.NewGuid():N}.json");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,

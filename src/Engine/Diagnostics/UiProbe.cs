@@ -16,13 +16,14 @@ public sealed class UiProbe
     readonly string path;
     readonly int everyFrames;
     readonly EngineRuntime runtime;
+    readonly ILogger log = Log.For<UiProbe>();
     int frames;
     bool failed;
 
     public UiProbe(EngineRuntime runtime, string path, int everyFrames = 6)
     {
         this.runtime = runtime;
-        this.path = Path.GetFullPath(path);
+        this.path = path;
         this.everyFrames = Math.Max(1, everyFrames);
         runtime.FrameEnded += OnFrameEnded;
     }
@@ -43,8 +44,8 @@ public sealed class UiProbe
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A diagnostic must never stop the game: say it once and go on without it.
-            if (!failed) Log.For<UiProbe>().LogError("Cannot write the UI probe {Path}: {Error}", path, e.Message);
+            // A diagnostic must not end the game: say it once and go on without it.
+            if (!failed) log.LogError("The UI probe cannot write {Path}: {Error}", path, e.Message);
             failed = true;
         }
     }

@@ -42,6 +42,15 @@ public sealed class UiProbeTests : IDisposable
     }
 
     [Fact]
+    public void AProbeThatCannotWriteLeavesTheFramesRunning()
+    {
+        var engine = new EngineFixture();
+        _ = new UiProbe(engine.Runtime, Path.Combine(path, "no-such-folder", "probe.json"), everyFrames: 1);
+        engine.Frames(3);
+        Assert.Equal(3, engine.Runtime.Time.FrameCount);
+    }
+
+    [Fact]
     public void SiblingsOfOneNameGetPathsOfTheirOwn()
     {
         var engine = new EngineFixture();
