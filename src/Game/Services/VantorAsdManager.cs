@@ -59,8 +59,17 @@ public sealed class VantorAsdManager : Behaviour
         network.Show(rewardedPlacementId, HandleShowResult);
     }
 
-    /// <summary>Each call starts one more routine that waits for the banner placement; a hide does not stop it.</summary>
-    public void ShowBanner() => StartCoroutine(ShowBannerWhenReady());
+    /// <summary>
+    /// Shows the banner once its placement is ready; a hide does not stop the wait. One wait serves every call:
+    /// a routine per call would pile up, one per screen visit, for as long as the network has no banner.
+    /// </summary>
+    public void ShowBanner()
+    {
+        if (bannerWait is { IsFinished: false }) return;
+        bannerWait = StartCoroutine(ShowBannerWhenReady());
+    }
+
+    Routine bannerWait;
 
     public void HideBanner() => network.HideBanner();
 

@@ -85,7 +85,7 @@ public class VantorAsdManagerTests
     }
 
     [Fact]
-    public void EveryShowBannerPollsUntilTheBannerIsReadyAndAHideDoesNotStopIt()
+    public void ShowBannerWaitsOnceForTheBannerHoweverOftenItIsCalledAndAHideDoesNotStopIt()
     {
         using var rig = new ServicesRig(fallback: new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 10 });
         rig.Game.Advance(0.5f);
@@ -95,7 +95,7 @@ public class VantorAsdManagerTests
         rig.Vantor.ShowBanner();
         rig.Vantor.HideBanner();
         rig.Game.Advance(2);
-        Assert.Equal(idle + 2, scheduler.RoutineCount);
+        Assert.Equal(idle + 1, scheduler.RoutineCount);
         Assert.False(ServicesRig.BannerShowing("Fallback"));
         rig.Clock.Advance(10);
         rig.Game.Advance(0.55f);
