@@ -56,16 +56,8 @@ public static class DeveloperStart
         LevelInfo.chapterNum = chapter;
         LevelInfo.stageNum = stage;
         LevelInfo.levelNum = level;
-        LevelInfo.perLevelStrArr = LevelInfo.levelStrArr.Where(b => b != "_").ToArray();
-        var wordLists = new List<string[]>();
-        var words = new List<string>();
-        foreach (var entry in LevelInfo.levelAnswerStrArr.Append("_"))
-        {
-            if (entry != "_") { words.Add(entry); continue; }
-            wordLists.Add(words.ToArray());
-            words.Clear();
-        }
-        LevelInfo.perLevelAnswerStrArr = wordLists.ToArray();
+        LevelInfo.perLevelStrArr = StageLevels.Boards(LevelInfo.levelStrArr);
+        LevelInfo.perLevelAnswerStrArr = StageLevels.WordGroups(LevelInfo.levelAnswerStrArr);
         LevelInfo.levelIndex = level;
         LevelInfo.levelNumStr = "LEVEL" + (level + 1);
     }

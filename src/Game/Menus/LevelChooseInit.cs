@@ -52,19 +52,8 @@ public sealed class LevelChooseInit : Behaviour
         themeIconImage.Sprite = GameDataManager._instance.iconDictionary[LevelInfo.themeStr];
         themeText.Value = LevelInfo.themeStr;
 
-        var boards = LevelInfo.levelStrArr.Where(s => s != "_").ToArray();
-        var wordLists = new List<string[]>();
-        var words = new List<string>();
-        foreach (var entry in LevelInfo.levelAnswerStrArr)
-        {
-            if (entry == "_")
-            {
-                wordLists.Add(words.ToArray());
-                words.Clear();
-            }
-            else words.Add(entry);
-        }
-        wordLists.Add(words.ToArray());
+        var boards = StageLevels.Boards(LevelInfo.levelStrArr);
+        var wordLists = StageLevels.WordGroups(LevelInfo.levelAnswerStrArr);
 
         for (int n = 1; n <= 5; n++)
         {
@@ -72,7 +61,7 @@ public sealed class LevelChooseInit : Behaviour
             levelChooseItem = Transform.Find(path).GameObject.GetComponent<LevelChooseItem>();
             levelChooseItem.perLevelStrArr = (string[])boards.Clone();
             levelChooseItem.levelIndex = n - 1;
-            levelChooseItem.perLevelAnswerStrArr = wordLists.ToArray();
+            levelChooseItem.perLevelAnswerStrArr = (string[][])wordLists.Clone();
             itemCompletedImageGo = Transform.Find(path + "/CompletedImage").GameObject;
             itemMaskGo = Transform.Find(path + "/ItemMask").GameObject;
             itemButton = levelChooseItem.GetComponent<Button>();

@@ -1,4 +1,5 @@
 using Fennomir.Game.Content;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Tests.Board;
 
@@ -20,22 +21,11 @@ public static class ContentLevels
             for (int s = 0; s + 1 < chapter.Length; s++)
             {
                 int g = c == 0 ? s : 5 * c - 3 + s;
-                var boards = GameData.definiteLevelData[g].Where(b => b != "_").ToArray();
-                var groups = Split(chapter[s + 1]);
+                var boards = StageLevels.Boards(GameData.definiteLevelData[g]);
+                var groups = StageLevels.WordGroups(chapter[s + 1]);
                 for (int l = 0; l < 5; l++)
                     yield return new($"{GameData.stageName[g]} c{c} s{s} l{l + 1}", c, x, y, boards[l], groups[l]);
             }
         }
-    }
-
-    static List<string[]> Split(string[] words)
-    {
-        var groups = new List<string[]> { Array.Empty<string>() };
-        foreach (var w in words)
-        {
-            if (w == "_") groups.Add(Array.Empty<string>());
-            else groups[^1] = [.. groups[^1], w];
-        }
-        return groups;
     }
 }
