@@ -1,8 +1,8 @@
 using System.Globalization;
 using Fennomir.Engine.Core;
+using Fennomir.Game;
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Desktop;
 

@@ -563,7 +563,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
         if (stageDone)
         {
-            SceneManager.LoadScene(Scenes.SceneIndex.ChapterList);
+            SceneManager.LoadScene(SceneIndex.ChapterList);
             yield break;
         }
 

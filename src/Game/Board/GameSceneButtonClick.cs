@@ -65,7 +65,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
         yield return new WaitForSeconds(0.05f);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(Scenes.SceneIndex.LevelChoose);
+        SceneManager.LoadScene(SceneIndex.LevelChoose);
     }
 
     /// <summary>

@@ -522,7 +522,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         blockArr.DestroyBlocks();
         MarkSolved();
         HostActivity.FinishLevel(umLevelID);
-        SceneManager.LoadScene(Scenes.SceneIndex.Home);
+        SceneManager.LoadScene(SceneIndex.Home);
     }
 
     /// <summary>The reward label drifts onto its target, fading as it nears; the zorbits are granted the frame after it arrives.</summary>

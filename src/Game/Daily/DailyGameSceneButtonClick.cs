@@ -67,7 +67,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         yield return new WaitForSeconds(0.05f);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(Scenes.SceneIndex.Home);
+        SceneManager.LoadScene(SceneIndex.Home);
     }
 
     /// <summary>

@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Daily;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Daily;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;

@@ -1,6 +1,5 @@
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;

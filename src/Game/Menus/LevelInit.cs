@@ -3,7 +3,6 @@ using Fennomir.Engine.Input;
 using Fennomir.Engine.Rendering;
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 

@@ -1,5 +1,4 @@
 using Fennomir.Game.Daily;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 

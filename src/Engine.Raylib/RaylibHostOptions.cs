@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>How the window opens and how long it runs; <see cref="Parse"/> reads them from the command line.</summary>
 public sealed class RaylibHostOptions

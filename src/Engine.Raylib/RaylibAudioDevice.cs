@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Plays clips through raylib's audio device. Each clip becomes a sound once, with a few aliases sharing its

@@ -6,7 +6,7 @@ using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Color = Fennomir.Engine.Rendering.Color;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Draws the canvas into the window through raylib: uniformly scaled and letterboxed, every draw clipped to

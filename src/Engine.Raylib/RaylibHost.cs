@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// The desktop host: a resizable portrait window with the canvas letterboxed in it, mouse and keys as the
