@@ -44,7 +44,7 @@ public sealed class RaylibHost : IDisposable
     public RaylibClipboard Clipboard { get; } = new();
 
     /// <summary>Frame timings, kept from the first frame on once this is switched on; null when not measuring.</summary>
-    public FrameStats Stats
+    public FrameStats? Stats
     {
         get => Renderer.Stats;
         set => Renderer.Stats = value;

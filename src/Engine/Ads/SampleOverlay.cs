@@ -21,8 +21,8 @@ internal static class SampleOverlay
     public static readonly Color Action = Color.FromHex("#3D7BF7");
     public static readonly Color Quiet = Color.FromHex("#8A93A6");
 
-    static Canvas canvas;
-    static EngineRuntime owner;
+    static Canvas? canvas;
+    static EngineRuntime? owner;
 
     /// <summary>The layer of the running engine, made the first time something is shown on it.</summary>
     public static RectTransform Layer

@@ -28,7 +28,7 @@ public sealed class ServiceParameters
     public RemoteParameters Remote { get; init; } = new();
 
     /// <summary>Reads the file in <paramref name="folder"/> (the data folder when null); never throws for a bad or missing file.</summary>
-    public static ServiceParameters Load(string folder = null)
+    public static ServiceParameters Load(string? folder = null)
     {
         var path = Path.Combine(folder ?? DataFolder.Resolve(), FileName);
         try

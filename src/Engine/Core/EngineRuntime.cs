@@ -15,7 +15,13 @@ namespace Fennomir.Engine.Core;
 /// </summary>
 public sealed class EngineRuntime
 {
-    public static EngineRuntime Current { get; private set; }
+    static EngineRuntime? current;
+
+    public static EngineRuntime Current
+    {
+        get => current ?? throw new InvalidOperationException("No engine runtime has been made yet.");
+        private set => current = value;
+    }
 
     readonly List<GameObject> roots = new();
     readonly List<Behaviour> behaviours = new();
@@ -50,7 +56,7 @@ public sealed class EngineRuntime
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Raised at the very end of every frame, after destruction and scene loads (diagnostics hang here).</summary>
-    public event Action FrameEnded;
+    public event Action? FrameEnded;
     public int BehaviourCount => behaviours.Count;
 
     public EngineRuntime(EngineServices services)

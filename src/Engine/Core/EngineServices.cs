@@ -8,7 +8,7 @@ namespace Fennomir.Engine.Core;
 /// <summary>What a host plugs into the engine.</summary>
 public sealed class EngineServices
 {
-    public IRenderer Renderer { get; init; }
+    public IRenderer? Renderer { get; init; }
     public IAudioDevice Audio { get; init; } = new RecordingAudioDevice();
     public IKeyValueStore Store { get; init; } = new MemoryKeyValueStore();
     public IHostActivity Host { get; init; } = new RecordingHostActivity();

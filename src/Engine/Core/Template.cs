@@ -7,7 +7,7 @@ namespace Fennomir.Engine.Core;
 public sealed class Template
 {
     readonly Func<GameObject> builder;
-    GameObject prototype;
+    GameObject? prototype;
 
     public string Path { get; }
 
@@ -36,7 +36,7 @@ public sealed class Template
         }
     }
 
-    internal GameObject Build(RectTransform parent)
+    internal GameObject Build(RectTransform? parent)
     {
         var rt = EngineRuntime.Current;
         using (rt.BeginConstruction())

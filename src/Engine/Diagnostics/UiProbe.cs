@@ -28,7 +28,7 @@ public sealed class UiProbe
         runtime.FrameEnded += OnFrameEnded;
     }
 
-    public sealed record Element(string Path, string Text, float X, float Y, float Width, float Height, bool Clickable);
+    public sealed record Element(string Path, string? Text, float X, float Y, float Width, float Height, bool Clickable);
     public sealed record Snapshot(int Scene, int Frame, float Time, List<Element> Elements);
 
     void OnFrameEnded()

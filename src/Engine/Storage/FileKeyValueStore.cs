@@ -33,7 +33,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     internal string TempPath { get; }
 
     /// <summary>Loads the save in <paramref name="folder"/> (see <see cref="DataFolder"/>); never throws for I/O.</summary>
-    public FileKeyValueStore(string folder, ILogger log = null)
+    public FileKeyValueStore(string folder, ILogger? log = null)
     {
         this.log = log ?? Log.For<FileKeyValueStore>();
         Folder = Path.GetFullPath(folder);
@@ -100,23 +100,23 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unusableFile = ("unreadable", $"it cannot be read: {Describe(e)}");
-            MoveUnusableFileAside();
+            MoveUnusableFileAside(unusableFile.Value);
             return;
         }
 
         var problem = SaveFileFormat.Read(bytes, out var loaded, out var reason);
-        if (problem == SaveFileProblem.None)
+        if (loaded != null)
         {
             values = loaded;
             return;
         }
         unusableFile = (problem == SaveFileProblem.Foreign ? "foreign" : "damaged", reason);
-        MoveUnusableFileAside();
+        MoveUnusableFileAside(unusableFile.Value);
     }
 
-    bool MoveUnusableFileAside()
+    bool MoveUnusableFileAside((string Kind, string Reason) unusable)
     {
-        var (kind, reason) = unusableFile.Value;
+        var (kind, reason) = unusable;
         var aside = FreeAsidePath(kind);
         try
         {
@@ -164,7 +164,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     void Save()
     {
         unsaved = true;
-        if (unusableFile != null && !MoveUnusableFileAside())
+        if (unusableFile is { } unusable && !MoveUnusableFileAside(unusable))
             return;
         try
         {

@@ -49,7 +49,7 @@ internal static class SaveFileFormat
     }
 
     /// <summary>Reads a whole file; on a problem, <paramref name="reason"/> says what is wrong in words for the log.</summary>
-    public static SaveFileProblem Read(byte[] bytes, out MemoryKeyValueStore values, out string reason)
+    public static SaveFileProblem Read(byte[] bytes, out MemoryKeyValueStore? values, out string reason)
     {
         values = null;
         if (bytes.Length == 0)
@@ -107,7 +107,7 @@ internal static class SaveFileFormat
                     return SaveFileProblem.Damaged;
                 }
                 values = read;
-                reason = null;
+                reason = "";
                 return SaveFileProblem.None;
             }
             var error = ReadEntry(line, read);
@@ -121,7 +121,7 @@ internal static class SaveFileFormat
         return SaveFileProblem.Damaged;
     }
 
-    static string ReadEntry(string line, MemoryKeyValueStore into)
+    static string? ReadEntry(string line, MemoryKeyValueStore into)
     {
         bool isInt = line.StartsWith("int ", StringComparison.Ordinal);
         if (!isInt && !line.StartsWith("str ", StringComparison.Ordinal))
@@ -152,9 +152,9 @@ internal static class SaveFileFormat
         return null;
     }
 
-    static string ReadQuoted(string line, ref int pos, out string value)
+    static string? ReadQuoted(string line, ref int pos, out string value)
     {
-        value = null;
+        value = "";
         if (pos >= line.Length || line[pos] != '"')
             return "expected a quoted string";
         var text = new StringBuilder();

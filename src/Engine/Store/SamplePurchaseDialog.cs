@@ -11,7 +11,8 @@ internal sealed class SamplePurchaseDialog : Behaviour
     public const string ConfirmName = "SamplePurchaseConfirm";
     public const string CancelName = "SamplePurchaseCancel";
 
-    Action<bool> answered;
+    // Wired by Show right after AddComponent, before the dialog can be answered.
+    Action<bool> answered = null!;
     bool done;
 
     public static void Show(string productId, Action<bool> answered)

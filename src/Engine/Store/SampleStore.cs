@@ -8,16 +8,19 @@ namespace Fennomir.Engine.Store;
 /// </summary>
 public sealed class SampleStore : IPurchasing, IStoreController
 {
-    IStoreListener listener;
+    IStoreListener? listener;
     IReadOnlyList<Product> products = [];
-    EngineRuntime mainLoop;
+    EngineRuntime? mainLoop;
     bool dialogOpen;
 
     public StoreSettings Settings { get; }
 
-    public SampleStore(StoreSettings settings = null) => Settings = settings ?? new StoreSettings();
+    public SampleStore(StoreSettings? settings = null) => Settings = settings ?? new StoreSettings();
 
     public IReadOnlyList<Product> Products => products;
+
+    IStoreListener Listener => listener ?? throw new InvalidOperationException("The store was used before Initialize.");
+    EngineRuntime MainLoop => mainLoop ?? throw new InvalidOperationException("The store was used before Initialize.");
 
     public void Initialize(IStoreListener listener, PurchasingConfiguration configuration)
     {
@@ -46,12 +49,12 @@ public sealed class SampleStore : IPurchasing, IStoreController
             SamplePurchaseDialog.Show(productId, confirmed =>
             {
                 dialogOpen = false;
-                if (!confirmed) listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
-                else if (Settings.DeclinePayments) listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
-                else listener.ProcessPurchase(new PurchaseEventArgs(product));
+                if (!confirmed) Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+                else if (Settings.DeclinePayments) Listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
+                else Listener.ProcessPurchase(new PurchaseEventArgs(product));
             });
         }
     }
 
-    void Fail(Product product, PurchaseFailureReason reason) => mainLoop.Post(() => listener.OnPurchaseFailed(product, reason));
+    void Fail(Product product, PurchaseFailureReason reason) => MainLoop.Post(() => Listener.OnPurchaseFailed(product, reason));
 }

@@ -22,7 +22,7 @@ public sealed class HeadlessHost
     float wheel;
     Key keys;
 
-    public HeadlessHost(IKeyValueStore store = null, IFontMetrics fonts = null)
+    public HeadlessHost(IKeyValueStore? store = null, IFontMetrics? fonts = null)
     {
         Store = store ?? new MemoryKeyValueStore();
         Renderer = new RecordingRenderer(fonts);
