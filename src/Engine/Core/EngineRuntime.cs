@@ -242,8 +242,6 @@ public sealed class EngineRuntime
 
     internal void RemoveRoot(GameObject go) => roots.Remove(go);
 
-    internal void DetachRoot(GameObject go) => roots.Remove(go);
-
     // ---- destruction and scene loads ----
 
     internal void QueueDestroy(EngineObject obj) => destroyQueue.Add(obj);

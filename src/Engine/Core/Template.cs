@@ -29,7 +29,7 @@ public sealed class Template
                     prototype = builder();
                     prototype.isPrototype = true;
                     GameObject.hierarchyVersion++;
-                    rt.DetachRoot(prototype);
+                    rt.RemoveRoot(prototype);
                 }
             }
             return prototype;

@@ -40,14 +40,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
 
     protected override void Update()
     {
-        if (!popupIsOn) return;
-        popupCounter -= Time.DeltaTime;
-        popupCanvasGroup.Alpha = popupCounter / popupTime;
-        if (popupCounter <= 0)
-        {
-            popupIsOn = false;
-            rewardPopUpGo.SetActive(false);
-        }
+        if (popupIsOn) popupIsOn = RewardPopup.Fade(rewardPopUpGo, popupCanvasGroup, ref popupCounter, popupTime, Time.DeltaTime);
     }
 
     public void OnBackButtonClickListener()
@@ -101,13 +94,8 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, and the popup fading out over 3 s.</summary>
     public void ShowRewardPopUp()
     {
-        var data = GameDataManager._instance;
-        data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
-        rewardPopUpGo.SetActive(true);
+        popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
-        popupCounter = 3;
-        popupCanvasGroup.Alpha = 1;
         GameController._instance.InitHintButton();
     }
 }

@@ -38,14 +38,7 @@ public sealed class HomeController : Behaviour, IRewardTarget
 
     protected override void Update()
     {
-        if (!popupIsOn) return;
-        popupCounter -= Time.DeltaTime;
-        popupCanvasGroup.Alpha = popupCounter / popupTime;
-        if (popupCounter <= 0)
-        {
-            popupIsOn = false;
-            rewardPopUpGo.SetActive(false);
-        }
+        if (popupIsOn) popupIsOn = RewardPopup.Fade(rewardPopUpGo, popupCanvasGroup, ref popupCounter, popupTime, Time.DeltaTime);
     }
 
     public void OnNormalButtonClickListener()
@@ -75,14 +68,9 @@ public sealed class HomeController : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, saved at once, and the popup fading over 3 s.</summary>
     public void ShowRewardPopUp()
     {
-        var data = GameDataManager._instance;
-        data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
         // A reward can arrive in the scene's first frame, before Start has taken the group.
         popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
-        rewardPopUpGo.SetActive(true);
+        popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
-        popupCounter = 3;
-        popupCanvasGroup.Alpha = 1;
     }
 }

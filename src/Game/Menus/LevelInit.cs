@@ -63,13 +63,8 @@ public sealed class LevelInit : Behaviour
     {
         if (i < 0 || i >= GameData.levelData.Length) return null;
         poolGO = pooledObject;
-        if (i == 0)
-        {
-            itemIndex = 0;
-            return LevelItemInit(1, 3, 0);
-        }
-        itemIndex = 5 * i - 3;
-        return LevelItemInit(2, 6, i);
+        itemIndex = StageLevels.GlobalIndex(i, 0);
+        return i == 0 ? LevelItemInit(1, 3, 0) : LevelItemInit(2, 6, i);
     }
 
     public GameObject LevelItemInit(int prefabNum, int iterationNum, int i)

@@ -62,7 +62,7 @@ public sealed class LevelSceneManager : Behaviour
     {
         Click();
         RaiseNeverRate();
-        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) SafeHostCall.Call("urlView", LevelInfo.rateUrl);
+        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) HostActivity.UrlView(LevelInfo.rateUrl);
     }
 
     public void OnLaterButtonClick()
@@ -82,7 +82,7 @@ public sealed class LevelSceneManager : Behaviour
     public void OnMailUSButtonClick()
     {
         Click();
-        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) SafeHostCall.Call("sendEmail", LevelInfo.emailAdd);
+        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) HostActivity.SendEmail(LevelInfo.emailAdd);
     }
 
     static void RaiseNeverRate()

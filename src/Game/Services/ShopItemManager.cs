@@ -66,6 +66,6 @@ public sealed class ShopItemManager : Behaviour
         popupCanvasGroup.Alpha = 1;
         popupText.Value = "+ " + pack.Zorbits.ToString(CultureInfo.InvariantCulture) + " Zorbits";
 
-        SafeHostCall.Call("VuVUVed", pack.Price.ToString(CultureInfo.CurrentCulture), pack.Zorbits.ToString(CultureInfo.InvariantCulture), "1");
+        HostActivity.VuVUVed(pack.Price.ToString(CultureInfo.CurrentCulture), pack.Zorbits.ToString(CultureInfo.InvariantCulture), "1");
     }
 }
