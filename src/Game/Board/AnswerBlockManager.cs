@@ -150,7 +150,7 @@ public sealed class AnswerBlockManager : Behaviour
                 letter.SetActive(true);
                 hintCharIndex = p;
                 data.hintNum -= 1;
-                Prefs.SetInt("hint", data.hintNum);
+                Prefs.SetInt(SavedKeys.Hint, data.hintNum);
                 GameController._instance.InitHintButton();
                 return;
             }

@@ -68,12 +68,12 @@ public sealed class Block : Behaviour
         if (animator == null) return;
         if (GameSceneButtonClick._instance is { isTransToLastScene: true } && isFirstOut)
         {
-            animator.SetTrigger("WordBlockOutTri");
+            animator.SetTrigger(AnimatorTriggers.WordBlockOutTri);
             isFirstOut = false;
         }
         if (pressError)
         {
-            animator.SetTrigger("WordBlockShakeTri");
+            animator.SetTrigger(AnimatorTriggers.WordBlockShakeTri);
             pressError = false;
         }
     }
@@ -123,7 +123,7 @@ public sealed class Block : Behaviour
         answerBlockText.FontSize = wordText.FontSize;
         controller.myParticleStar.SetActive(false);
         controller.myParticleStar.SetActive(true);
-        Invoke("CloseParticleStar", 1.5f);
+        Invoke(nameof(CloseParticleStar), 1.5f);
     }
 
     void Fall()
@@ -146,7 +146,7 @@ public sealed class Block : Behaviour
     public void CloseParticleStar() => GameController._instance.myParticleStar.SetActive(false);
 
     /// <summary>For an animation event of the template; the board works without it.</summary>
-    public void ArriveAnswerBlock() => Invoke("CloseParticleStar", 1.2f);
+    public void ArriveAnswerBlock() => Invoke(nameof(CloseParticleStar), 1.2f);
 
     public void SetBlockText(string str) => wordText.Value = str;
 }

@@ -99,7 +99,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         selectedWord.Value = "";
         blockArr = new BlockArr(blockXNum, blockYNum, Transform);
         UpdateTheme();
-        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0) InvokeRepeating("NoviceGuide", 1.5f, 5f);
+        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0) InvokeRepeating(nameof(NoviceGuide), 1.5f, 5f);
     }
 
     /// <summary>Sizes the square board container into the free height between the traced-word box and the answer area.</summary>
@@ -212,7 +212,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
             answerStartIndex += wordArr[i].Length;
         }
         trialTime += 1;
-        if (trialTime >= 3) hintBtnAnimator.SetTrigger("HintBtnShakeTri");
+        if (trialTime >= 3) hintBtnAnimator.SetTrigger(AnimatorTriggers.HintBtnShakeTri);
         return false;
     }
 
@@ -256,7 +256,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
         foreach (var go in blockRemoveList)
         {
-            go.GetComponent<Block>().animator?.SetTrigger("WordBlockCompledTri");
+            go.GetComponent<Block>().animator?.SetTrigger(AnimatorTriggers.WordBlockCompledTri);
             yield return new WaitForSeconds(0.06f);
         }
 
@@ -365,13 +365,13 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         OrderSaveBeforeState();
         if (!IsOrderGridLoop())
         {
-            if (Prefs.GetInt("impasseNum") == 0)
+            if (Prefs.GetInt(SavedKeys.ImpasseNum) == 0)
             {
                 impasseHintGO.SetActive(true);
-                Invoke("HideImpasseHintImage", 5f);
-                Prefs.SetInt("impasseNum", 1);
+                Invoke(nameof(HideImpasseHintImage), 5f);
+                Prefs.SetInt(SavedKeys.ImpasseNum, 1);
             }
-            reStartBtnAnimator.SetTrigger("RestartBtnShakeTri");
+            reStartBtnAnimator.SetTrigger(AnimatorTriggers.RestartBtnShakeTri);
             if (LevelInfo.chapterNum < statisticsNum)
             {
                 umLevelID = LevelId(LevelInfo.levelIndex + 1);
@@ -450,7 +450,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     /// <summary>The hint button's label and mode: show-answer on a level solved before, else the zorbit balance.</summary>
     public void InitHintButton()
     {
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         var answers = AnswerBlockManager._insatance;
         if (LevelInfo.chapterNum < reached || LevelInfo.levelIndex < LevelInfo.levelNum)
         {
@@ -467,7 +467,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void UpdateTheme()
     {
-        Invoke("SetRewardAdBtn", 1.6f);
+        Invoke(nameof(SetRewardAdBtn), 1.6f);
         string theme = GameData.stageName[LevelInfo.themeStrIndex];
         if (GameDataManager._instance.iconDictionary.TryGetValue(theme, out var icon))
             themeImage.Sprite = completedImage.Sprite = icon;
@@ -497,7 +497,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     public IEnumerator NextLevelInit()
     {
         progressPending = true;
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         if (GameDataManager._instance.iconDictionary.TryGetValue(GameData.stageName[LevelInfo.themeStrIndex], out var icon))
             completedImage.Sprite = icon;
         completedText = completedBg.Transform.Find("CompletedText").GetComponent<Text>();
@@ -511,20 +511,20 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         progressPending = false;
         float newFill = StageFill(reached);
         completedBg.SetActive(true);
-        hintBtnAnimator.SetTrigger("NormalTrigger");
+        hintBtnAnimator.SetTrigger(AnimatorTriggers.NormalTrigger);
         scheduleImage.FillAmount = oldFill;
 
         bool stageDone = LevelInfo.levelIndex >= 5;
         if (stageDone)
         {
             if (SoundOn) wordBlockSound.PlayOneShot(topicCompletedClip);
-            completedAnimator.SetTrigger("BgBigTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgBigTri);
             yield return new WaitForSecondsRealtime(1.45f);
         }
         else
         {
             if (SoundOn) wordBlockSound.PlayOneShot(levelCompletedClip);
-            completedAnimator.SetTrigger("BgSmallTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgSmallTri);
             yield return new WaitForSecondsRealtime(1.367f);
         }
 
@@ -544,12 +544,12 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
         if (stageDone)
         {
-            completedAnimator.SetTrigger("BgBigEndTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgBigEndTri);
             yield return new WaitForSecondsRealtime(0.717f);
         }
         else
         {
-            completedAnimator.SetTrigger("BgSmallEndTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgSmallEndTri);
             yield return new WaitForSecondsRealtime(0.75f);
         }
 
@@ -580,15 +580,15 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     /// <summary>The progress rule: a first-time solve counts, and completing the required stages unlocks the next chapter.</summary>
     public void LevelManager()
     {
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         if (LevelInfo.chapterNum >= reached && LevelInfo.levelIndex >= LevelInfo.levelNum)
         {
-            Prefs.SetInt("levelCounter", Prefs.GetInt("levelCounter") + 1);
+            Prefs.SetInt(SavedKeys.LevelCounter, Prefs.GetInt(SavedKeys.LevelCounter) + 1);
             LevelInfo.levelNumArr[LevelInfo.stageNum] += 1;
             LevelInfo.levelNum += 1;
             if (IsChapterNumAdd(RequiredStages(LevelInfo.chapterNum)))
             {
-                Prefs.SetInt("chapter", reached + 1);
+                Prefs.SetInt(SavedKeys.Chapter, reached + 1);
                 HostActivity.OnEvent("Level" + (reached + 1));
                 ResetLevelNumArr(5);
             }
@@ -631,7 +631,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void NoviceGuide()
     {
-        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0 && isCanNoviceGuide) StartCoroutine("MoveFinger");
+        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0 && isCanNoviceGuide) StartCoroutine(nameof(MoveFinger));
     }
 
     public IEnumerator MoveFinger()
@@ -643,7 +643,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         // A run that faded out before leaves the image transparent; each run shows it at full strength.
         var fingerImage = noviceGuideFinger.GetComponent<Image>();
         fingerImage.CrossFadeAlpha(1, 0, true);
-        grid[0, 1].animator?.SetTrigger("WordBlockPressTri");
+        grid[0, 1].animator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
         PressedLook(grid[0, 1]);
 
         AimFinger(grid[1, 1], 1f, 0.8f);
@@ -681,7 +681,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         if (noviceGuideIsFirst && distance < noviceGuideDistance)
         {
             noviceGuideIsFirst = false;
-            noviceGuideAnimator?.SetTrigger("WordBlockPressTri");
+            noviceGuideAnimator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
             PressedLook(noviceGuideTarget.GameObject.GetComponent<Block>());
         }
         if (distance < 2)
@@ -693,7 +693,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void NoviceGuideRecover()
     {
-        StopCoroutine("MoveFinger");
+        StopCoroutine(nameof(MoveFinger));
         isNoviceGuide = false;
         var grid = blockArr.orderBlocks;
         IdleLook(grid[0, 0]);

@@ -33,7 +33,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     {
         popupCanvasGroup = rewardPopUpGo.GetComponent<CanvasGroup>();
         animator = GetComponent<Animator>();
-        Invoke("CloseAnimator", 0.7f);
+        Invoke(nameof(CloseAnimator), 0.7f);
     }
 
     public void CloseAnimator() => animator.Enabled = false;
@@ -52,7 +52,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     IEnumerator TransToLastScene()
     {
         animator.Enabled = true;
-        animator.SetTrigger("GameSceneOutTri");
+        animator.SetTrigger(AnimatorTriggers.GameSceneOutTri);
         yield return new WaitForSeconds(0.1f);
         isTransToLastScene = true;
         yield return new WaitForSeconds(0.05f);
@@ -81,7 +81,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
         if (board.noviceGuideFinger.ActiveSelf) board.NoviceGuideRecover();
     }
 
-    public void OnImpasseHintButtonClickListener() => Invoke("CloseImpasseHint", 0.2f);
+    public void OnImpasseHintButtonClickListener() => Invoke(nameof(CloseImpasseHint), 0.2f);
 
     public void CloseImpasseHint() => ImpasseHintGo.SetActive(false);
 

@@ -9,7 +9,7 @@ public sealed class TouchBlock : Behaviour, IPointerEnterHandler
     {
         var controller = GameController._instance;
         if (block.isSelected || controller.isCompareWordTrue) return;
-        block.animator?.SetTrigger("WordBlockPressTri");
+        block.animator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
         controller.TouchBlockHandler(block);
     }
 }

@@ -150,7 +150,7 @@ public sealed class DailyAnswerBlockManager : Behaviour
                 letter.SetActive(true);
                 hintCharIndex = p;
                 data.hintNum -= 1;
-                Prefs.SetInt("hint", data.hintNum);
+                Prefs.SetInt(SavedKeys.Hint, data.hintNum);
                 DailyGameController._instance.InitHintButton();
                 return;
             }

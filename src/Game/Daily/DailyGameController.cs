@@ -108,11 +108,11 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
             completedImage.Sprite = dailyComSprite;
             addHintNumText.Value = "+1";
             umLevelID = "dailyPuzzle";
-            hasCompleted = Prefs.GetInt("dailyPuzzleState") == 0;
+            hasCompleted = Prefs.GetInt(SavedKeys.DailyPuzzleState) == 0;
         }
         else if (gameType == GameType.Special)
         {
-            specialLevel = Prefs.GetString("specialLevel");
+            specialLevel = Prefs.GetString(SavedKeys.SpecialLevel);
             specialLevelList = [.. specialLevel.Split('_')];
             curSpecialLevelIndex = LevelInfo.specialLevelIndex;
             addHintNum = 3;
@@ -237,7 +237,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
             answerStartIndex += wordArr[i].Length;
         }
         trialTime += 1;
-        if (trialTime >= 3) hintBtnAnimator.SetTrigger("HintBtnShakeTri");
+        if (trialTime >= 3) hintBtnAnimator.SetTrigger(AnimatorTriggers.HintBtnShakeTri);
         return false;
     }
 
@@ -281,7 +281,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
 
         foreach (var go in blockRemoveList)
         {
-            go.GetComponent<DailyBlock>().animator?.SetTrigger("WordBlockCompledTri");
+            go.GetComponent<DailyBlock>().animator?.SetTrigger(AnimatorTriggers.WordBlockCompledTri);
             yield return new WaitForSeconds(0.06f);
         }
 
@@ -380,13 +380,13 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         OrderSaveBeforeState();
         if (!IsOrderGridLoop())
         {
-            if (Prefs.GetInt("impasseNum") == 0)
+            if (Prefs.GetInt(SavedKeys.ImpasseNum) == 0)
             {
                 impasseHintGO.SetActive(true);
-                Invoke("HideImpasseHintImage", 5f);
-                Prefs.SetInt("impasseNum", 1);
+                Invoke(nameof(HideImpasseHintImage), 5f);
+                Prefs.SetInt(SavedKeys.ImpasseNum, 1);
             }
-            reStartBtnAnimator.SetTrigger("RestartBtnShakeTri");
+            reStartBtnAnimator.SetTrigger(AnimatorTriggers.RestartBtnShakeTri);
             HostActivity.FailLevel(umLevelID);
         }
         OrderRecoverBeforeState();
@@ -477,7 +477,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
 
     public void UpdateTheme()
     {
-        Invoke("SetRewardAdBtn", 1.6f);
+        Invoke(nameof(SetRewardAdBtn), 1.6f);
         if (GameDataManager._instance.iconDictionary.TryGetValue(dailyThemeName, out var icon)) themeImage.Sprite = icon;
         themeNameText.Value = dailyThemeName;
         var answerArea = DailyAnswerBlockManager._insatance;
@@ -512,11 +512,11 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         yield return new WaitForSecondsRealtime(0.2f);
 
         completedBg.SetActive(true);
-        hintBtnAnimator.SetTrigger("NormalTrigger");
+        hintBtnAnimator.SetTrigger(AnimatorTriggers.NormalTrigger);
         if (SoundOn) wordBlockSound.PlayOneShot(topicCompletedClip);
         yield return new WaitForSecondsRealtime(2.5f);
 
-        if (Prefs.GetInt("levelCounter") >= 4) BoardHooks.ShowInterstitial?.Invoke();
+        if (Prefs.GetInt(SavedKeys.LevelCounter) >= 4) BoardHooks.ShowInterstitial?.Invoke();
         yield return new WaitForSecondsRealtime(hasCompleted ? 0.1f : 0.8f);
 
         blockArr.DestroyBlocks();
@@ -547,8 +547,8 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
             yield return null;
         }
 
-        int balance = Prefs.GetInt("hint") + addHintNum;
-        Prefs.SetInt("hint", balance);
+        int balance = Prefs.GetInt(SavedKeys.Hint) + addHintNum;
+        Prefs.SetInt(SavedKeys.Hint, balance);
         GameDataManager._instance.hintNum = balance;
         // Solved as the reward is granted, so that leaving before the completion ends cannot earn it again.
         MarkSolved();
@@ -565,7 +565,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
     /// </summary>
     void MarkSolved()
     {
-        if (gameType == GameType.DailyPuzzle) Prefs.SetInt("dailyPuzzleState", 0);
-        else if (gameType == GameType.Special) Prefs.SetString("specialLevel", specialLevel + curSpecialLevelIndex + "_");
+        if (gameType == GameType.DailyPuzzle) Prefs.SetInt(SavedKeys.DailyPuzzleState, 0);
+        else if (gameType == GameType.Special) Prefs.SetString(SavedKeys.SpecialLevel, specialLevel + curSpecialLevelIndex + "_");
     }
 }

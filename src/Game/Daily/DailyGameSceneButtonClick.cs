@@ -35,7 +35,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     {
         popupCanvasGroup = rewardPopUpGo.GetComponent<CanvasGroup>();
         animator = GetComponent<Animator>();
-        Invoke("CloseAnimator", 0.7f);
+        Invoke(nameof(CloseAnimator), 0.7f);
     }
 
     public void CloseAnimator() => animator.Enabled = false;
@@ -54,7 +54,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     IEnumerator TransToLastScene()
     {
         animator.Enabled = true;
-        animator.SetTrigger("GameSceneOutTri");
+        animator.SetTrigger(AnimatorTriggers.GameSceneOutTri);
         yield return new WaitForSeconds(0.1f);
         isTransToLastScene = true;
         yield return new WaitForSeconds(0.05f);
@@ -83,7 +83,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         board.orderDataStrList.AddRange(board.dailyAnswerData);
     }
 
-    public void OnImpasseHintButtonClickListener() => Invoke("CloseImpasseHint", 0.2f);
+    public void OnImpasseHintButtonClickListener() => Invoke(nameof(CloseImpasseHint), 0.2f);
 
     public void CloseImpasseHint() => ImpasseHintGo.SetActive(false);
 

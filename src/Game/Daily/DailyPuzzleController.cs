@@ -15,10 +15,10 @@ public sealed class DailyPuzzleController : Behaviour
     protected override void Awake()
     {
         _instance = this;
-        redOne.SetActive(Prefs.GetInt("dailyPuzzleState") == 1);
+        redOne.SetActive(Prefs.GetInt(SavedKeys.DailyPuzzleState) == 1);
     }
 
-    protected override void Start() => InvokeRepeating("DailyPuzzleHandler", 1f, 3f);
+    protected override void Start() => InvokeRepeating(nameof(DailyPuzzleHandler), 1f, 3f);
 
     public void DailyPuzzleHandler()
     {
@@ -27,10 +27,10 @@ public sealed class DailyPuzzleController : Behaviour
 
     public void OnDailyPuzzleButtonClickListener()
     {
-        int x = Prefs.GetInt("dailyPuzzleX");
-        int y = Prefs.GetInt("dailyPuzzleY");
-        var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt("dailyAnswerNum"))[Prefs.GetInt("dailyAnswerIndex")];
-        string board = Prefs.GetString("dailyData");
+        int x = Prefs.GetInt(SavedKeys.DailyPuzzleX);
+        int y = Prefs.GetInt(SavedKeys.DailyPuzzleY);
+        var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt(SavedKeys.DailyAnswerNum))[Prefs.GetInt(SavedKeys.DailyAnswerIndex)];
+        string board = Prefs.GetString(SavedKeys.DailyData);
 
         LevelInfo.gameType = GameType.DailyPuzzle;
         LevelInfo.x = x;
@@ -43,16 +43,16 @@ public sealed class DailyPuzzleController : Behaviour
         StartCoroutine(TransToDailyPuzzleScene());
     }
 
-    public void DailyPuzzleBtnOut() => dailyPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
+    public void DailyPuzzleBtnOut() => dailyPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
 
     public IEnumerator TransToDailyPuzzleScene()
     {
         ScheduleManager._instance.ScheduleOut();
         _instance.DailyPuzzleBtnOut();
         var home = HomeController._instance;
-        home.normalPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
-        home.shareAnimator.SetTrigger("dailyPuzzleOutTri");
-        home.rewardAnimator.SetTrigger("dailyPuzzleOutTri");
+        home.normalPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        home.shareAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        home.rewardAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.DailyBoard);

@@ -1,4 +1,5 @@
 using Fennomir.Game.Content;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Daily;
 
@@ -25,11 +26,11 @@ public static class DailyPuzzleOfTheDay
     public static bool MakeIfNewDay()
     {
         var today = Clock.Today;
-        var saved = (Prefs.GetInt("year"), Prefs.GetInt("month"), Prefs.GetInt("day"));
+        var saved = (Prefs.GetInt(SavedKeys.Year), Prefs.GetInt(SavedKeys.Month), Prefs.GetInt(SavedKeys.Day));
         // A saved date in the future (the clock set back) waits until the device date has passed it.
         if (saved.CompareTo((today.Year, today.Month, today.Day)) >= 0) return false;
 
-        int chapter = Prefs.GetInt("chapter");
+        int chapter = Prefs.GetInt(SavedKeys.Chapter);
         var random = Clock.NewRandom();
         int size, number;
         if (chapter <= 5) (size, number) = (3, 0);
@@ -38,18 +39,18 @@ public static class DailyPuzzleOfTheDay
         var table = Table(number);
         int index = random.Next(0, table.Length);
 
-        Prefs.SetInt("dailyAnswerNum", number);
+        Prefs.SetInt(SavedKeys.DailyAnswerNum, number);
         // The generator reseeds from the system clock at every attempt: a host clock held still for the frame
         // would repeat a failed attempt for ever.
         string board = new DailyPuzzleGenerate().TransformToC(Words(table[index]), size, size, chapter < 22);
-        Prefs.SetInt("year", today.Year);
-        Prefs.SetInt("month", today.Month);
-        Prefs.SetInt("day", today.Day);
-        Prefs.SetInt("dailyPuzzleState", 1);
-        Prefs.SetInt("dailyPuzzleX", size);
-        Prefs.SetInt("dailyPuzzleY", size);
-        Prefs.SetString("dailyData", board);
-        Prefs.SetInt("dailyAnswerIndex", index);
+        Prefs.SetInt(SavedKeys.Year, today.Year);
+        Prefs.SetInt(SavedKeys.Month, today.Month);
+        Prefs.SetInt(SavedKeys.Day, today.Day);
+        Prefs.SetInt(SavedKeys.DailyPuzzleState, 1);
+        Prefs.SetInt(SavedKeys.DailyPuzzleX, size);
+        Prefs.SetInt(SavedKeys.DailyPuzzleY, size);
+        Prefs.SetString(SavedKeys.DailyData, board);
+        Prefs.SetInt(SavedKeys.DailyAnswerIndex, index);
         return true;
     }
 }

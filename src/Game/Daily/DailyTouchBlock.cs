@@ -9,7 +9,7 @@ public sealed class DailyTouchBlock : Behaviour, IPointerEnterHandler
     {
         var controller = DailyGameController._instance;
         if (block.isSelected || controller.isCompareWordTrue) return;
-        block.animator?.SetTrigger("WordBlockPressTri");
+        block.animator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
         controller.TouchBlockHandler(block);
     }
 }

@@ -51,9 +51,9 @@ public sealed class HomeController : Behaviour, IRewardTarget
     {
         ScheduleManager._instance.ScheduleOut();
         DailyPuzzleController._instance.DailyPuzzleBtnOut();
-        normalPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
-        shareAnimator.SetTrigger("dailyPuzzleOutTri");
-        rewardAnimator.SetTrigger("dailyPuzzleOutTri");
+        normalPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        shareAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        rewardAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.ChapterList);

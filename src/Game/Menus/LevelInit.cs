@@ -36,8 +36,8 @@ public sealed class LevelInit : Behaviour
     protected override void Start()
     {
         scrollRect.CreateItemCallback = InitUI;
-        chapterNum = Prefs.GetInt("chapter");
-        animator.SetTrigger("LevelSceneNoDPIn");
+        chapterNum = Prefs.GetInt(SavedKeys.Chapter);
+        animator.SetTrigger(AnimatorTriggers.LevelSceneNoDPIn);
     }
 
     protected override void Update()
@@ -53,7 +53,7 @@ public sealed class LevelInit : Behaviour
 
     public IEnumerator TransToHomeScene()
     {
-        animator.SetTrigger("LevelSceneOutTri");
+        animator.SetTrigger(AnimatorTriggers.LevelSceneOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.Home);

@@ -89,26 +89,26 @@ public sealed class LevelSceneManager : Behaviour
     {
         var data = GameDataManager._instance;
         data.neverRate += 1;
-        Prefs.SetInt("neverRate", data.neverRate);
+        Prefs.SetInt(SavedKeys.NeverRate, data.neverRate);
     }
 
     public IEnumerator CloseSettingPanel()
     {
-        settingPanelAni.SetTrigger("SettingPanelOutTri");
+        settingPanelAni.SetTrigger(AnimatorTriggers.SettingPanelOutTri);
         yield return new WaitForSeconds(0.5f);
         settingPanel.SetActive(false);
     }
 
     public IEnumerator CloseShoppingPanel()
     {
-        shoppingPanelAni.SetTrigger("ShopPanelOutTri");
+        shoppingPanelAni.SetTrigger(AnimatorTriggers.ShopPanelOutTri);
         yield return new WaitForSeconds(0.5f);
         shoppingPanel.SetActive(false);
     }
 
     public IEnumerator CloseRateUSPanel()
     {
-        rateUSPanelAni.SetTrigger("RateUSOutTri");
+        rateUSPanelAni.SetTrigger(AnimatorTriggers.RateUSOutTri);
         yield return new WaitForSeconds(0.39f);
         RateUsPanel.SetActive(false);
     }

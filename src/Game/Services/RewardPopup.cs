@@ -16,7 +16,7 @@ public static class RewardPopup
     {
         var data = GameDataManager._instance;
         data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
+        Prefs.SetInt(SavedKeys.Hint, data.hintNum);
         popup.SetActive(true);
         group.Alpha = 1;
         return Seconds;
