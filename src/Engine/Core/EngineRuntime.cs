@@ -27,7 +27,7 @@ public sealed class EngineRuntime
     int constructionDepth;
     int pendingScene = -1;
 
-    public FrameTime Time { get; } = new();
+    public FrameTime Time { get; }
     public Scheduler Scheduler { get; }
     public EventSystem Events { get; }
     public IRenderer Renderer { get; }
@@ -63,6 +63,7 @@ public sealed class EngineRuntime
         Today = services.Today;
         TickCount = services.TickCount;
         ThrowOnCallbackError = services.ThrowOnCallbackError;
+        Time = new FrameTime(services.RealTime);
         Scheduler = new Scheduler(this);
         Events = new EventSystem(this);
         log = Log.For<EngineRuntime>();
