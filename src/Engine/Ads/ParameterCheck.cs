@@ -13,21 +13,21 @@ internal sealed class ParameterCheck(ILogger log, string file)
     public const double MaxSeconds = 3600;
     public const double MaxRewardAmount = 1000;
 
-    public double Seconds(string name, double value, double fallback) => InRange(name, value, 0, MaxSeconds, fallback);
+    public double Seconds(string name, double value, double fallback) => InRange(name, value, 0, MaxSeconds, "seconds", fallback);
 
-    public float Seconds(string name, float value, float fallback) => (float)InRange(name, value, 0, MaxSeconds, fallback);
+    public float Seconds(string name, float value, float fallback) => (float)InRange(name, value, 0, MaxSeconds, "seconds", fallback);
 
     /// <summary>A delay where any value below 0 means "never".</summary>
     public double SecondsOrNever(string name, double value, double fallback) => value < 0 ? value : Seconds(name, value, fallback);
 
-    public double Chance(string name, double value, double fallback) => InRange(name, value, 0, 1, fallback);
+    public double Chance(string name, double value, double fallback) => InRange(name, value, 0, 1, "", fallback);
 
-    public double RewardAmount(string name, double value, double fallback) => InRange(name, value, 0, MaxRewardAmount, fallback);
+    public double RewardAmount(string name, double value, double fallback) => InRange(name, value, 0, MaxRewardAmount, "", fallback);
 
     public string Text(string name, string value, string fallback)
     {
         if (value != null) return value;
-        Warn(name, "null", fallback);
+        Warn(name, "null", "a text", fallback);
         return fallback;
     }
 
@@ -36,27 +36,27 @@ internal sealed class ParameterCheck(ILogger log, string file)
     {
         if (value == null)
         {
-            Warn(name, "null", "no entries");
+            Warn(name, "null", "a table of chances", "no entries");
             return new();
         }
         var kept = new Dictionary<string, double>();
         foreach (var (key, chance) in value)
         {
             if (chance is >= 0 and <= 1) kept[key] = chance;
-            else Warn($"{name}.{key}", Show(chance), "the common fill");
+            else Warn($"{name}.{key}", Show(chance), "0 to 1", "the common fill");
         }
         return kept;
     }
 
-    double InRange(string name, double value, double min, double max, double fallback)
+    double InRange(string name, double value, double min, double max, string unit, double fallback)
     {
         if (value >= min && value <= max) return value; // false for NaN
-        Warn(name, Show(value), Show(fallback));
+        Warn(name, Show(value), $"{Show(min)} to {Show(max)} {unit}".TrimEnd(), Show(fallback));
         return fallback;
     }
 
     static string Show(double value) => value.ToString(CultureInfo.InvariantCulture);
 
-    void Warn(string name, string value, string used) =>
-        log.LogWarning("{File}: {Name} = {Value} is outside what it can be; using {Used}", file, name, value, used);
+    void Warn(string name, string value, string expected, string used) =>
+        log.LogWarning("{File}: {Name} = {Value} cannot be used, it must be {Expected}; using {Used}", file, name, value, expected, used);
 }
