@@ -1,6 +1,7 @@
 using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
+using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Game.Daily;
 
@@ -27,6 +28,13 @@ public sealed class DailyPuzzleController : Behaviour
 
     public void OnDailyPuzzleButtonClickListener()
     {
+        if (!DailyPuzzleOfTheDay.SavedPuzzleFits())
+        {
+            Log.For<DailyPuzzleController>().LogWarning(
+                "The saved daily puzzle does not fit its table (table {Number}, entry {Index}, {X} × {Y}, board \"{Board}\"); making a fresh puzzle of the day",
+                Prefs.GetInt(SavedKeys.DailyAnswerNum), Prefs.GetInt(SavedKeys.DailyAnswerIndex), Prefs.GetInt(SavedKeys.DailyPuzzleX), Prefs.GetInt(SavedKeys.DailyPuzzleY), Prefs.GetString(SavedKeys.DailyData));
+            DailyPuzzleOfTheDay.Make();
+        }
         int x = Prefs.GetInt(SavedKeys.DailyPuzzleX);
         int y = Prefs.GetInt(SavedKeys.DailyPuzzleY);
         var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt(SavedKeys.DailyAnswerNum))[Prefs.GetInt(SavedKeys.DailyAnswerIndex)];
