@@ -72,6 +72,7 @@ public sealed class Block : Behaviour, IBoardBlock
     Image IBoardBlock.Image => image;
     Text IBoardBlock.WordText => wordText;
     Animator IBoardBlock.Animator => animator;
+    RectTransform IBoardBlock.TouchBlockTF => TouchBlockTF;
     ref int IBoardBlock.X => ref x;
     ref int IBoardBlock.Y => ref y;
     ref float IBoardBlock.FallDistance => ref fallDistance;

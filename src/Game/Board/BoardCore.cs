@@ -66,6 +66,17 @@ public static class BoardCore
         return false;
     }
 
+    /// <summary>
+    /// Whether a block a finger reaches is offered to the trace: not when it is traced already or a found word is
+    /// being removed. An offered block plays its press.
+    /// </summary>
+    public static bool Offer(IBoardController board, IBoardBlock block)
+    {
+        if (block.IsSelected || board.IsCompareWordTrue) return false;
+        block.Animator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
+        return true;
+    }
+
     /// <summary>A block offered by its touch area: the first of a trace, or one next to the last traced block.</summary>
     public static void TouchBlockHandler(IBoardController board, IBoardBlock block)
     {

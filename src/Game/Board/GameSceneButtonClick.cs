@@ -22,10 +22,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     public float popupTime = 3;
     public CanvasGroup popupCanvasGroup;
 
-    void ClickSound()
-    {
-        if (GameDataManager._instance.soundState == 1) buttonSound.Play();
-    }
+    void ClickSound() => BoardButtons.ClickSound(buttonSound);
 
     protected override void Awake() => _instance = this;
 
@@ -49,17 +46,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
         StartCoroutine(TransToLastScene());
     }
 
-    IEnumerator TransToLastScene()
-    {
-        animator.Enabled = true;
-        animator.SetTrigger(AnimatorTriggers.GameSceneOutTri);
-        yield return new WaitForSeconds(0.1f);
-        isTransToLastScene = true;
-        yield return new WaitForSeconds(0.05f);
-        TitleAnimatorCtl._instance.TitleOut();
-        yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(SceneIndex.LevelChoose);
-    }
+    IEnumerator TransToLastScene() => BoardButtons.TransToLastScene(animator, () => isTransToLastScene = true, SceneIndex.LevelChoose);
 
     /// <summary>
     /// Plays the level again on a fresh board. A word removal under way is ended first and the board is unlocked;

@@ -14,6 +14,8 @@ public interface IBoardBlock
     Image Image { get; }
     Text WordText { get; }
     Animator Animator { get; }
+    /// <summary>The block's touch area, smaller than the block, so that a diagonal slide does not catch a neighbour.</summary>
+    RectTransform TouchBlockTF { get; }
 
     // The real position (after the falls started so far), the fall still to start, and the trace's mark.
     ref int X { get; }

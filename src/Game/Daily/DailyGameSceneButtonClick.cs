@@ -24,10 +24,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     public float popupTime = 3;
     public CanvasGroup popupCanvasGroup;
 
-    void ClickSound()
-    {
-        if (GameDataManager._instance.soundState == 1) buttonSound.Play();
-    }
+    void ClickSound() => BoardButtons.ClickSound(buttonSound);
 
     protected override void Awake() => _instance = this;
 
@@ -51,17 +48,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         StartCoroutine(TransToLastScene());
     }
 
-    IEnumerator TransToLastScene()
-    {
-        animator.Enabled = true;
-        animator.SetTrigger(AnimatorTriggers.GameSceneOutTri);
-        yield return new WaitForSeconds(0.1f);
-        isTransToLastScene = true;
-        yield return new WaitForSeconds(0.05f);
-        TitleAnimatorCtl._instance.TitleOut();
-        yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(SceneIndex.Home);
-    }
+    IEnumerator TransToLastScene() => BoardButtons.TransToLastScene(animator, () => isTransToLastScene = true, SceneIndex.Home);
 
     /// <summary>
     /// Plays the board again from the board string it started with. A word removal under way is ended first and
