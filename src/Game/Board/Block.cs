@@ -1,12 +1,10 @@
-using Fennomir.Engine.Rendering;
-
 namespace Fennomir.Game.Board;
 
 /// <summary>
 /// One letter block of the classic board. Besides its array index it keeps a real position (after the falls
 /// started so far) and a simulated one (after every removal decided so far), which the impasse search reads.
 /// Every frame it flies to its letter slot when its word was found, falls when blocks below it went, and plays
-/// the exit and shake triggers.
+/// the exit and shake triggers, as <see cref="TileMotion"/> does for the blocks of both boards.
 /// </summary>
 public sealed class Block : Behaviour, IBoardBlock
 {

@@ -10,7 +10,8 @@ namespace Fennomir.Game.Board;
 /// <summary>
 /// The classic board: the trace and its word check, the removal of a found word with its flights and falls,
 /// the impasse check over the simulated board, the level setup and completion with the progress rule, and the
-/// tutorial finger. It sits on the board container "WordContainer", which holds the blocks.
+/// tutorial finger. The play it shares with the daily board is <see cref="BoardCore"/>. It sits on the board
+/// container "WordContainer", which holds the blocks.
 /// </summary>
 public sealed class GameController : Behaviour, IHintButtonOwner, IBoardController
 {

@@ -1,7 +1,6 @@
 using Fennomir.Game.Services;
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Menus;
 
 namespace Fennomir.Game.Board;
 

@@ -1,4 +1,3 @@
-using Fennomir.Engine.Rendering;
 using Fennomir.Game.Board;
 
 namespace Fennomir.Game.Daily;
@@ -6,7 +5,8 @@ namespace Fennomir.Game.Daily;
 /// <summary>
 /// One letter block of the daily board, the twin of the classic block: an array index, a real position (after
 /// the falls started so far) and a simulated one (after every removal decided so far). Every frame it flies to
-/// its letter slot when its word was found, falls when blocks below it went, and plays the exit and shake triggers.
+/// its letter slot when its word was found, falls when blocks below it went, and plays the exit and shake triggers
+/// (<see cref="TileMotion"/>); it reports to the daily board.
 /// </summary>
 public sealed class DailyBlock : Behaviour, IBoardBlock
 {

@@ -11,7 +11,8 @@ namespace Fennomir.Game.Daily;
 /// The daily and special board, the twin of the classic board: the trace and its word check, the removal of a
 /// found word with its flights and falls, and the impasse check, on a board handed over whole in the
 /// current-level state. A first solution grants zorbits through the reward label's flight; the completion
-/// returns to the home screen. It sits on the board container "WordContainer", which holds the blocks.
+/// returns to the home screen. The play it shares with the classic board is <see cref="BoardCore"/>. It sits on
+/// the board container "WordContainer", which holds the blocks.
 /// </summary>
 public sealed class DailyGameController : Behaviour, IHintButtonOwner, IBoardController
 {

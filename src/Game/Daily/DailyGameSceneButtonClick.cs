@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Board;
 using Fennomir.Game.Data;
-using Fennomir.Game.Menus;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Daily;
