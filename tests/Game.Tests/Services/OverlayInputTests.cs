@@ -1,7 +1,6 @@
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Board;
-using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;
 using Fennomir.Game.Tests.Board;
 
@@ -12,17 +11,6 @@ namespace Fennomir.Game.Tests.Services;
 public class OverlayInputTests
 {
     const string Dialog = "SamplePurchase";
-
-    /// <summary>The first level of the game on the classic board, with no zorbits, so its hint button opens the shop.</summary>
-    static void OpenBoard(ServicesRig rig)
-    {
-        Stage.NoobColor.Choose(0);
-        GameDataManager._instance.neverRate = 1;
-        GameDataManager._instance.hintNum = 0;
-        rig.Game.Store.SetInt("hint", 0);
-        rig.Game.Open(SceneIndex.Board);
-        rig.Game.Advance(1.6f);
-    }
 
     static void ClickFirstPack(ServicesRig rig)
     {
@@ -41,7 +29,7 @@ public class OverlayInputTests
     public void EscapeUnderThePurchaseDialogCancelsItAndNothingBeneathTakesAKeyOrAClick()
     {
         using var rig = new ServicesRig();
-        OpenBoard(rig);
+        rig.OpenBoardWithNoZorbits();
         rig.Game.Click("HintButton");
         rig.Game.Advance(0.5f);
 
@@ -75,7 +63,7 @@ public class OverlayInputTests
         using var rig = new ServicesRig(
             new AdNetworkSettings { LoadDelaySeconds = 0, RewardedFill = primary ? 1 : 0, AdvertSeconds = 5 },
             new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 0, AdvertSeconds = 5 });
-        OpenBoard(rig);
+        rig.OpenBoardWithNoZorbits();
         rig.Game.Click("RewardAdButton");
         rig.Settle();
         Assert.NotNull(ServicesRig.AdvertShowing());
@@ -93,7 +81,7 @@ public class OverlayInputTests
     public void AnAdvertThatOutlivesASceneLoadKeepsTheKeyboard()
     {
         using var rig = new ServicesRig(new AdNetworkSettings { LoadDelaySeconds = 0, InterstitialFill = 1, AdvertSeconds = 5 });
-        OpenBoard(rig);
+        rig.OpenBoardWithNoZorbits();
         rig.Ads.ShowInterstitial();
         rig.Settle();
         SceneManager.LoadScene(SceneIndex.Home);
