@@ -1,16 +1,23 @@
 using Fennomir.Engine.Core;
+using Fennomir.Engine.Storage;
 
 namespace Fennomir.Engine.Store;
 
 /// <summary>
 /// The store's stand-in: a purchase asks the player to confirm it in a sample dialog; no money is taken. It answers
-/// the listener on the main loop, a frame after it was asked, as a store does.
+/// the listener on the main loop, a frame after it was asked, as a store does. As a real store, it never loses a
+/// paid purchase: one the listener has not completed stays open, saved, and is handed over again at the next start.
 /// </summary>
 public sealed class SampleStore : IPurchasing, IStoreController
 {
+    /// <summary>The saved key of the open purchases: their product ids, comma-separated, oldest first.</summary>
+    public const string OpenPurchasesKey = "SampleStore.open";
+
     IStoreListener? listener;
     IReadOnlyList<Product> products = [];
     EngineRuntime? mainLoop;
+    IKeyValueStore? saved;
+    List<string>? open;
     bool dialogOpen;
 
     public StoreSettings Settings { get; }
@@ -19,13 +26,18 @@ public sealed class SampleStore : IPurchasing, IStoreController
 
     public IReadOnlyList<Product> Products => products;
 
+    // Set by Initialize (the open purchases once the products are known); a store used before that is a fault.
     IStoreListener Listener => listener ?? throw new InvalidOperationException("The store was used before Initialize.");
     EngineRuntime MainLoop => mainLoop ?? throw new InvalidOperationException("The store was used before Initialize.");
+    IKeyValueStore Saved => saved ?? throw new InvalidOperationException("The store was used before Initialize.");
+    List<string> Open => open ?? throw new InvalidOperationException("The store was used before its products were known.");
 
     public void Initialize(IStoreListener listener, PurchasingConfiguration configuration)
     {
         this.listener = listener;
         mainLoop = EngineRuntime.Current;
+        // A real store keeps its records on the device; the stand-in keeps them in the game's save, under a key of its own.
+        saved = mainLoop.Store;
         mainLoop.Post(() =>
         {
             if (!Settings.Available) listener.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
@@ -33,7 +45,10 @@ public sealed class SampleStore : IPurchasing, IStoreController
             else
             {
                 products = configuration.Products;
+                open = [.. Saved.GetString(OpenPurchasesKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
                 listener.OnInitialized(this);
+                foreach (var id in open.ToArray())
+                    if (products.FirstOrDefault(p => p.Id == id) is { } product) Deliver(product);
             }
         });
     }
@@ -51,10 +66,28 @@ public sealed class SampleStore : IPurchasing, IStoreController
                 dialogOpen = false;
                 if (!confirmed) Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
                 else if (Settings.DeclinePayments) Listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
-                else Listener.ProcessPurchase(new PurchaseEventArgs(product));
+                else
+                {
+                    // Paid: from here on the purchase survives anything until the listener completes it.
+                    Open.Add(product.Id);
+                    SaveOpen();
+                    Deliver(product);
+                }
             });
         }
     }
+
+    public void ConfirmPendingPurchase(Product product)
+    {
+        if (open != null && open.Remove(product.Id)) SaveOpen();
+    }
+
+    void Deliver(Product product)
+    {
+        if (Listener.ProcessPurchase(new PurchaseEventArgs(product)) == PurchaseProcessingResult.Complete) ConfirmPendingPurchase(product);
+    }
+
+    void SaveOpen() => Saved.SetString(OpenPurchasesKey, string.Join(',', Open));
 
     void Fail(Product product, PurchaseFailureReason reason) => MainLoop.Post(() => Listener.OnPurchaseFailed(product, reason));
 }

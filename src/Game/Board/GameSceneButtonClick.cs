@@ -80,6 +80,8 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, and the popup fading out over 3 s.</summary>
     public void ShowRewardPopUp()
     {
+        // A reward can arrive in the scene's first frame, before Start has taken the group.
+        popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
         popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
         GameController._instance.InitHintButton();
