@@ -38,6 +38,7 @@ public sealed class GameWindow
             ?? throw new InvalidOperationException($"No window named {title} for process {game.Id}");
         return new GameWindow(first, game);
     }
+
     /// <summary>Reads the window's size again (after a resize).</summary>
     public void Refresh()
     {
@@ -75,8 +76,17 @@ public sealed class GameWindow
     {
         int before = Latest().Frame;
         Tool.Run("xdotool", "mousedown", "1");
-        var seen = WaitUntilSeen(s => s.Input.PressedFrame > before, "the press");
-        WaitUntilSeen(s => s.Frame > seen.Input.PressedFrame, "a frame after the press");
+        try
+        {
+            var seen = WaitUntilSeen(s => s.Input.PressedFrame > before, "the press");
+            WaitUntilSeen(s => s.Frame > seen.Input.PressedFrame, "a frame after the press");
+        }
+        catch
+        {
+            // The display outlives this game: a button left down would press on whatever the next step finds.
+            Tool.Run("xdotool", "mouseup", "1");
+            throw;
+        }
     }
 
     /// <summary>
