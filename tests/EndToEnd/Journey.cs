@@ -4,8 +4,8 @@ namespace Fennomir.EndToEnd;
 
 /// <summary>
 /// A new player's first session and the next one: start screen, home, chapter list, level choose, every level of
-/// the first chapter's two stages (which opens the second chapter), the daily puzzle with a hint, the settings and
-/// shop panels, quitting through the quit panel, and a second start that finds the progress kept. A screenshot at
+/// the first chapter's two stages (which opens the second chapter), the daily puzzle with a hint, the settings panel,
+/// the shop panel with a pack bought (Escape under the store's dialog first), quitting through the quit panel, and a second start that finds the progress kept. A screenshot at
 /// every step; a step that fails ends the journey, since the later ones build on it.
 /// </summary>
 public sealed class Journey(CheckList checks, string artifacts) : IDisposable
@@ -41,7 +41,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
             && Step("a hint shows an answer letter and costs a zorbit", UseHint)
             && Step("the daily puzzle is solved and rewarded, back on home", SolveDaily)
             && Step("the settings panel opens, switches the sound off and on, and closes", SettingsPanel)
-            && Step("the shop panel opens and closes", ShopPanel)
+            && Step("in the shop, Escape under the store's dialog cancels only the dialog; Buy adds the pack's zorbits", ShopPanel)
             && Step("Escape on home asks before leaving, and Quit ends the game", Quit)
             && Step("a second start finds the progress kept", SecondStart);
     }
@@ -261,12 +261,31 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
 
     string ShopPanel()
     {
+        const string pack = "ShopPanel/Card/Packs/Pack1", cancel = "SamplePurchaseCancel", buy = "SamplePurchaseConfirm";
+        int before = Save().Int("hint");
         game.ClickUntil(shop, s => s.FindClickable("ShopPanel/Card/CloseButton") != null, "the shop panel");
         var shot = Shot("shop");
+
+        game.ClickUntil(pack, s => s.FindClickable(cancel) != null, "the store's dialog");
+        var dialog = Shot("purchase-dialog");
+        game.Key("Escape");
+        game.Probe.WaitFor(s => !s.Has(cancel), "Escape to close the store's dialog", 5);
+        var after = game.WaitForStill();
+        Expect(after.Scene == GameSession.Home && after.FindClickable("ShopPanel/Card/CloseButton") != null, $"the shop is gone ({after.Describe()})");
+        Expect(!after.Has("QuitPanel/Card/YesButton"), "Escape under the store's dialog opened the quit panel");
+        Expect(Save().Int("hint") == before, "the cancelled purchase changed the balance");
+
+        game.ClickUntil(pack, s => s.FindClickable(buy) != null, "the store's dialog");
+        game.Click(buy);
+        var bought = game.Probe.WaitFor(s => s.TextOf(balance) == (before + 10).ToString(), "the balance to show the pack", 5);
+        Expect(bought.FindText("+ 10 Zorbits") != null, $"no purchase popup ({bought.Describe()})");
+        WaitForSaved("hint", before + 10);
+        var popup = Shot("purchase-popup");
+
         game.Click("ShopPanel/Card/CloseButton");
         game.Probe.WaitFor(s => !s.Has("ShopPanel/Card/Title"), "the shop panel to close", 5);
         game.WaitForScreen(GameSession.Home, play);
-        return shot;
+        return $"zorbits {before} -> {before + 10}, {shot}, {dialog}, {popup}";
     }
 
     string Quit()
