@@ -56,9 +56,9 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
 
     string Shot(string name)
     {
-        game.WaitForStill();
-        // Entry animations move only what is drawn, not the layout the probe reports: give them their moment.
-        Thread.Sleep(400);
+        var still = game.WaitForStill();
+        // Entry animations move only what is drawn, not the layout the probe reports: give them their moment of game time.
+        game.Probe.WaitFor(x => x.Time >= still.Time + 0.4f, "the entry animations to end");
         return Path.GetFileName(shots.Take(name));
     }
 
@@ -254,7 +254,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (SaveFile.Read(data, out _)?.Int(key, -1) != value)
         {
-            if (clock.Elapsed.TotalSeconds > 5) throw new TimeoutException($"{key} was not saved as {value}");
+            if (clock.Elapsed.TotalSeconds > Probe.MinimumSeconds) throw new TimeoutException($"{key} was not saved as {value}");
             Thread.Sleep(25);
         }
     }
@@ -294,7 +294,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         game.Probe.WaitFor(s => s.FindClickable("QuitPanel/Card/YesButton") != null, "the quit panel", 5);
         var shot = Shot("quit-panel");
         game.Click("QuitPanel/Card/YesButton");
-        Expect(game.Process.WaitForExit(10), "the game is still running 10 s after Quit");
+        Expect(game.Process.WaitForExit(Probe.MinimumSeconds), $"the game is still running {Probe.MinimumSeconds} s after Quit");
         Expect(game.Process.ExitCode == 0, $"exit code {game.Process.ExitCode}");
         game.Dispose();
         return shot;
