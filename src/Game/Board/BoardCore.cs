@@ -43,7 +43,7 @@ public static class BoardCore
     {
         if (board.HideBannerCounter >= 120)
         {
-            BoardHooks.HideBanner?.Invoke();
+            board.HideBanner();
             board.HideBannerCounter = 0;
         }
         board.HideBannerCounter++;

@@ -58,4 +58,5 @@ public interface IBoardController
     void IsOrderGridCheck();
     IEnumerator NextLevelInit();
     void HideImpasseHintImage();
+    void HideBanner();
 }
