@@ -15,9 +15,10 @@ public sealed class BoardScreen
 {
     // Vertical plan, in canvas units from the bottom.
     const float TracedBoxY = 1660, TracedBoxHeight = 130;
-    const float AnswerAreaY = 470, AnswerAreaHeight = 350, AnswerAreaWidth = 1010;
+    const float AnswerAreaY = 470, AnswerAreaHeight = 350, AnswerAreaWidth = 1060;
     const float ButtonRowY = 140, HintBarY = 246;
-    public const float AnswerRowSpacing = 10, AnswerSlotSpacing = 6;
+    // Slots as large as the rows allow (8 x 8 boards put 21 in a row); letters close, so a word's gap stands out.
+    public const float AnswerRowSpacing = 4, AnswerSlotSpacing = 4;
 
     public RectTransform Canvas { get; private set; }
     public RectTransform Background { get; private set; }
@@ -78,8 +79,9 @@ public sealed class BoardScreen
         var canvas = Engine.UI.Canvas.Create(canvasName).Transform;
         s.Canvas = canvas;
         s.Background = Ui.Background(canvas).Transform;
-        s.BuildContent();
+        // The title bar lies under the content, whose panels (shop, settings, rate-us) dim it with the rest.
         s.BuildTitleBar();
+        s.BuildContent();
         s.BuildImpasseHint();
         s.BuildCompletionPanel();
         return s;
@@ -99,12 +101,15 @@ public sealed class BoardScreen
         BuildButtonRow();
         BuildTracedWordBox();
 
+        // Over the answer slots but under the board's blocks, so the letters that have just flown in stay readable.
+        ParticleStar = StarBurst.Build(Content, "ParticleStar", Palette.Reward);
+        ParticleStar.Transform.Place(Ui.Bottom, new Vector2(0, AnswerAreaY), ParticleStar.Transform.SizeDelta, Ui.Center);
+
         WordContainer = Ui.Node("WordContainer", Content);
         var boardBack = Ui.Image(WordContainer, "BoardBack", GameSprites.Card, Color.White.WithAlpha(0.6f));
         boardBack.Transform.Fill(-18);
         BoardSound = WordContainer.GameObject.AddComponent<AudioSource>();
 
-        ParticleStar = StarBurst.Build(Content, "ParticleStar", Palette.Reward);
         BuildRewardPopUp();
     }
 
