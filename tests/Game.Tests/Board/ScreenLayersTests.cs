@@ -1,0 +1,80 @@
+using Fennomir.Engine.Rendering;
+using Fennomir.Game.Board;
+using Fennomir.Game.Menus;
+using Fennomir.Game.Scenes;
+using Fennomir.Game.Scenes.Look;
+
+namespace Fennomir.Game.Tests.Board;
+
+/// <summary>What lies over what on the classic board, as the player sees it and presses it.</summary>
+[Collection("game")]
+public class ScreenLayersTests
+{
+    public static TheoryData<string> Panels => ["shop", "settings", "rate-us", "completion"];
+
+    static GameObject Panel(string name)
+    {
+        var manager = GameObject.Find("LevelSceneManager").GetComponent<LevelSceneManager>();
+        return name switch
+        {
+            "shop" => manager.shoppingPanel,
+            "settings" => manager.settingPanel,
+            "rate-us" => manager.RateUsPanel,
+            _ => BoardPlay.Board.completedBg,
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void AClickUnderAnOpenPanelsDimNeverReachesTheTitleBar(string name)
+    {
+        var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 0);
+        var board = BoardPlay.Board.blockArr;
+        var back = GameObject.Find("BackButton");
+        var restart = GameObject.Find("RestartButton");
+        Panel(name).SetActive(true);
+        play.Driver.Advance(0.5f);
+
+        play.Driver.Click(GameDriver.Center(back));
+        play.Driver.Click(GameDriver.Center(restart));
+        play.Driver.Advance(1);
+
+        Assert.Equal(SceneIndex.Board, play.Driver.Runtime.ActiveScene);
+        Assert.False(GameSceneButtonClick._instance.isTransToLastScene);
+        Assert.Same(board, BoardPlay.Board.blockArr);
+        Assert.True(Panel(name).ActiveSelf);
+    }
+
+    [Fact]
+    public void AFlyingBlockIsDrawnAfterEveryRestingBlockForItsWholeFlight()
+    {
+        // Level 1 of newbie_Weather, rows N S P / S A Y / U N N: "snap" from the top row flies past the blocks below it.
+        var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 0);
+        play.Driver.Advance(1); // the board's entry is over
+        play.Trace((1, 0), (0, 0), (1, 1), (2, 0));
+        var blocks = BoardPlay.Board.blockArr.orderBlocks.Cast<Block>().ToArray();
+        int frames = 0;
+        for (; blocks.Any(b => b.isMoveToAnswerBlock); frames++)
+        {
+            var order = blocks.Where(b => !b.isMoveToAnswer && !b.isMoveToAnswerBlock).Select(b => DrawIndex(play.Driver.Renderer, b)).ToArray();
+            var flying = blocks.Where(b => b.isMoveToAnswerBlock).Select(b => DrawIndex(play.Driver.Renderer, b)).ToArray();
+            Assert.All(flying, i => Assert.True(i > order.Max(), $"a flying block drawn at {i}, under a resting one at {order.Max()}"));
+            play.Driver.Frame();
+        }
+        Assert.True(frames > 10, $"the flight lasted {frames} frames");
+    }
+
+    /// <summary>Where in last frame's draws the block's tile was drawn.</summary>
+    static int DrawIndex(Engine.Platform.Headless.RecordingRenderer renderer, Block b)
+    {
+        var images = renderer.Images;
+        var at = new Vector2(b.Transform.Position.X, b.Transform.Position.Y);
+        for (int i = 0; i < images.Count; i++)
+        {
+            var d = images[i];
+            if ((d.Sprite == GameSprites.LetterWhite || d.Sprite == GameSprites.LetterBlue) && Vector2.Distance(d.Transform.Translation, at) < 0.5f)
+                return i;
+        }
+        throw new InvalidOperationException($"block {b.wordText.Value} at {at} was not drawn");
+    }
+}
