@@ -16,7 +16,7 @@ using Fennomir.Game.Tests.Board;
 // Usage: Fennomir.Shots SCENE OUT.png [--size WxH]
 // Plays the real game in a real window with scripted input and a fixed frame time, so the same moment (a block
 // half-way through its flight, a panel fully open) is caught on every run. Scenes: completion, hintbar, board,
-// flight, impasse, shop, purchase, reward. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
+// flight, impasse, shop, purchase, reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
 if (args.Length < 2) { Console.Error.WriteLine("usage: Fennomir.Shots SCENE OUT.png [--size WxH]"); return 2; }
 string scene = args[0], output = Path.GetFullPath(args[1]);
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(new ServiceParameters());
@@ -72,6 +72,11 @@ switch (scene)
             input.Click(GameObject.Find("Pack1"));
             input.Seconds(0.5f);
         }
+        break;
+    case "levels":
+        EightByEight().Choose(0);
+        runtime.LoadSceneNow(SceneIndex.LevelChoose);
+        input.Seconds(1.5f);
         break;
     case "reward":
         runtime.LoadSceneNow(SceneIndex.Home);
