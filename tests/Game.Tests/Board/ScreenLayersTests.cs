@@ -46,6 +46,21 @@ public class ScreenLayersTests
     }
 
     [Fact]
+    public void TheImpasseHintCoversTheTracedWordBoxAndLeavesTheBoardClear()
+    {
+        new BoardPlay(Stage.NewbieWeather, levelIndex: 0);
+        var board = BoardPlay.Board;
+        var blocks = board.Transform.WorldRect;
+        var boardCard = board.Transform.Find("BoardBack").WorldRect;
+        var pill = board.selectedWordTF.Find("Box").WorldRect;
+        var hint = board.impasseHintGO.Transform.WorldRect;
+
+        Assert.True(hint.YMin >= blocks.YMax, $"the hint reaches down to {hint.YMin}, into the board's top row at {blocks.YMax}");
+        Assert.True(hint.YMin <= pill.YMin && hint.YMax >= pill.YMax && hint.XMin <= pill.XMin && hint.XMax >= pill.XMax, "the traced-word box peeks out");
+        Assert.True(pill.YMin > boardCard.YMax, $"the traced-word box ({pill.YMin}) overlaps the board card ({boardCard.YMax})");
+    }
+
+    [Fact]
     public void AFlyingBlockIsDrawnAfterEveryRestingBlockForItsWholeFlight()
     {
         // Level 1 of newbie_Weather, rows N S P / S A Y / U N N: "snap" from the top row flies past the blocks below it.

@@ -21,7 +21,7 @@ public static class Palette
     public static readonly Color Tile = Color.White;
     public static readonly Color TileEdge = Color.FromHex("#C9D3E3");
     public static readonly Color Slot = Color.FromHex("#E3EAF5");
-    public static readonly Color SlotEdge = Color.FromHex("#C3CDDD");
+    public static readonly Color SlotEdge = Color.FromHex("#B2BFD4");
     public static readonly Color Locked = Color.FromHex("#B8C0CE");
     public static readonly Color Dim = new(0.08f, 0.1f, 0.16f, 0.55f);
     public static readonly Color Shadow = new(0.08f, 0.1f, 0.16f, 0.22f);
