@@ -16,7 +16,7 @@ using Fennomir.Game.Tests.Board;
 // Usage: Fennomir.Shots SCENE OUT.png [--size WxH]
 // Plays the real game in a real window with scripted input and a fixed frame time, so the same moment (a block
 // half-way through its flight, a panel fully open) is caught on every run. Scenes: completion, hintbar, board,
-// flight, impasse, shop, purchase, reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
+// flight, arrival (the star burst), impasse, shop, purchase, reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
 if (args.Length < 2) { Console.Error.WriteLine("usage: Fennomir.Shots SCENE OUT.png [--size WxH]"); return 2; }
 string scene = args[0], output = Path.GetFullPath(args[1]);
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(new ServiceParameters());
@@ -54,6 +54,12 @@ switch (scene)
         OpenBoard(EightByEight(), 0);
         new Play(input).TraceHighest();
         input.Seconds(0.2f);
+        break;
+    case "arrival":
+        OpenBoard(EightByEight(), 0);
+        new Play(input).TraceHighest();
+        input.Until(() => GameController._instance.blockArr.orderBlocks.Cast<Block>().Any(b => b.isMoveToAnswer && !b.isMoveToAnswerBlock));
+        input.Seconds(0.25f);
         break;
     case "impasse":
         OpenBoard(Stage.NewbieWeather, 1);

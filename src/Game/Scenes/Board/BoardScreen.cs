@@ -106,7 +106,6 @@ public sealed class BoardScreen
 
         // Over the answer slots but under the board's blocks, so the letters that have just flown in stay readable.
         ParticleStar = StarBurst.Build(Content, "ParticleStar", Palette.Reward);
-        ParticleStar.Transform.Place(Ui.Bottom, new Vector2(0, AnswerAreaY), ParticleStar.Transform.SizeDelta, Ui.Center);
 
         WordContainer = Ui.Node("WordContainer", Content);
         var boardBack = Ui.Image(WordContainer, "BoardBack", GameSprites.Card, Color.White.WithAlpha(0.6f));
