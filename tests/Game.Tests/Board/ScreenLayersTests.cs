@@ -79,12 +79,32 @@ public class ScreenLayersTests
         Assert.True(frames > 10, $"the flight lasted {frames} frames");
     }
 
-    /// <summary>Where in last frame's draws the block's tile was drawn.</summary>
+    [Fact]
+    public void TheStarBurstLiesUnderTheLettersThatHaveJustArrived()
+    {
+        var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 0);
+        play.Driver.Advance(1);
+        play.Trace((1, 0), (0, 0), (1, 1), (2, 0));
+        var blocks = BoardPlay.Board.blockArr.orderBlocks.Cast<Block>().ToArray();
+        play.Driver.AdvanceUntil(() => blocks.Count(b => b.isMoveToAnswer && !b.isMoveToAnswerBlock) == 4, 2, "the word's arrival");
+        play.Driver.Advance(0.2f);
+
+        var images = play.Driver.Renderer.Images;
+        var burst = BoardPlay.Board.myParticleStar.Transform.Position;
+        var stars = Enumerable.Range(0, images.Count)
+            .Where(i => images[i].Sprite == GameSprites.Star && Vector2.Distance(images[i].Transform.Translation, new Vector2(burst.X, burst.Y)) < 300)
+            .ToArray();
+        Assert.NotEmpty(stars);
+        var arrived = blocks.Where(b => b.isMoveToAnswer).Select(b => DrawIndex(play.Driver.Renderer, b));
+        Assert.All(arrived, i => Assert.True(i > stars.Max(), $"an arrived letter drawn at {i}, under a star at {stars.Max()}"));
+    }
+
+    /// <summary>Where in last frame's draws the block's tile was drawn: the last tile drawn there (a found word's slot lies under it).</summary>
     static int DrawIndex(Engine.Platform.Headless.RecordingRenderer renderer, Block b)
     {
         var images = renderer.Images;
         var at = new Vector2(b.Transform.Position.X, b.Transform.Position.Y);
-        for (int i = 0; i < images.Count; i++)
+        for (int i = images.Count - 1; i >= 0; i--)
         {
             var d = images[i];
             if ((d.Sprite == GameSprites.LetterWhite || d.Sprite == GameSprites.LetterBlue) && Vector2.Distance(d.Transform.Translation, at) < 0.5f)
