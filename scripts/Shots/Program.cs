@@ -16,7 +16,7 @@ using Fennomir.Game.Tests.Board;
 // Usage: Fennomir.Shots SCENE OUT.png [--size WxH]
 // Plays the real game in a real window with scripted input and a fixed frame time, so the same moment (a block
 // half-way through its flight, a panel fully open) is caught on every run. Scenes: completion, hintbar, board,
-// flight, arrival (the star burst), impasse, shop, purchase, reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
+// flight, arrival (the star burst), impasse, shop, purchase, bought (the purchase popup), reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
 if (args.Length < 2) { Console.Error.WriteLine("usage: Fennomir.Shots SCENE OUT.png [--size WxH]"); return 2; }
 string scene = args[0], output = Path.GetFullPath(args[1]);
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(new ServiceParameters());
@@ -68,15 +68,21 @@ switch (scene)
         break;
     case "shop":
     case "purchase":
+    case "bought":
         GameDataManager._instance.hintNum = 0;
         OpenBoard(EightByEight(), 0);
         new Play(input).TraceFirst(2);
         input.Click(GameObject.Find("HintButton"));
         input.Seconds(0.6f);
-        if (scene == "purchase")
+        if (scene != "shop")
         {
             input.Click(GameObject.Find("Pack1"));
             input.Seconds(0.5f);
+        }
+        if (scene == "bought")
+        {
+            input.Click(GameObject.Find("SamplePurchaseConfirm"));
+            input.Seconds(0.3f);
         }
         break;
     case "levels":

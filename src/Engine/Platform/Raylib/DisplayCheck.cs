@@ -25,15 +25,15 @@ public static class DisplayCheck
         return canOpenX() ? null : $"Cannot open the display {display}: {XvfbHint}";
     }
 
-    /// <summary>Opens and closes a connection to the X display; where Xlib itself is missing, raylib is left to try.</summary>
+    /// <summary>
+    /// Connects to the X display; where Xlib itself is missing, raylib is left to try. The connection stays open for
+    /// the process's life: closing it before raylib opens its own crashed the game now and then (4 starts in 12).
+    /// </summary>
     static bool CanOpenX()
     {
         try
         {
-            nint connection = XOpenDisplay(0);
-            if (connection == 0) return false;
-            XCloseDisplay(connection);
-            return true;
+            return XOpenDisplay(0) != 0;
         }
         catch (DllNotFoundException)
         {
@@ -43,7 +43,4 @@ public static class DisplayCheck
 
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 }
