@@ -2,11 +2,12 @@ using System.Numerics;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Rendering;
+using Fennomir.Engine.UI;
 
 namespace Fennomir.Engine.Store;
 
-/// <summary>The sample store's confirmation: which product at what price, that no money is taken, Buy or Cancel.</summary>
-internal sealed class SamplePurchaseDialog : Behaviour
+/// <summary>The sample store's confirmation: which product at what price, that no money is taken, Buy or Cancel (also the back key).</summary>
+internal sealed class SamplePurchaseDialog : Modal
 {
     public const string RootName = "SamplePurchase";
     public const string ConfirmName = "SamplePurchaseConfirm";
@@ -34,6 +35,8 @@ internal sealed class SamplePurchaseDialog : Behaviour
         SampleOverlay.Button(card, CancelName, "Cancel", look.Quiet, new Vector2(0, 0), new Vector2(60, 60), new Vector2(360, 130), () => dialog.Answer(false), look.Button);
         SampleOverlay.Button(card, ConfirmName, "Buy", look.Accent, new Vector2(1, 0), new Vector2(-60, 60), new Vector2(360, 130), () => dialog.Answer(true), look.Button);
     }
+
+    public override void Back() => Answer(false);
 
     void Answer(bool confirmed)
     {
