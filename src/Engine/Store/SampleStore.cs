@@ -55,7 +55,7 @@ public sealed class SampleStore : IPurchasing, IStoreController
         else
         {
             dialogOpen = true;
-            SamplePurchaseDialog.Show(productId, confirmed =>
+            SamplePurchaseDialog.Show(product, confirmed =>
             {
                 dialogOpen = false;
                 if (!confirmed) listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
