@@ -28,7 +28,13 @@ public static class DailyPuzzleOfTheDay
         var saved = (Prefs.GetInt("year"), Prefs.GetInt("month"), Prefs.GetInt("day"));
         // A saved date in the future (the clock set back) waits until the device date has passed it.
         if (saved.CompareTo((today.Year, today.Month, today.Day)) >= 0) return false;
+        Make(today);
+        return true;
+    }
 
+    /// <summary>Draws, generates and saves the unsolved puzzle of <paramref name="today"/>.</summary>
+    public static void Make(DateTime today)
+    {
         int chapter = Prefs.GetInt("chapter");
         var random = Clock.NewRandom();
         int size, number;
@@ -50,6 +56,24 @@ public static class DailyPuzzleOfTheDay
         Prefs.SetInt("dailyPuzzleY", size);
         Prefs.SetString("dailyData", board);
         Prefs.SetInt("dailyAnswerIndex", index);
-        return true;
     }
+
+    /// <summary>
+    /// Whether the saved puzzle can be played: its entry is in its table, the board is square, of its table's size,
+    /// and holds exactly the letters of the entry's words.
+    /// </summary>
+    public static bool SavedPuzzleFits()
+    {
+        int number = Prefs.GetInt("dailyAnswerNum"), size = Prefs.GetInt("dailyPuzzleX");
+        var table = Table(number);
+        int index = Prefs.GetInt("dailyAnswerIndex");
+        if (index < 0 || index >= table.Length || Prefs.GetInt("dailyPuzzleY") != size || size != SizeOf(number)) return false;
+        var letters = string.Concat(Words(table[index])).ToCharArray();
+        var board = Prefs.GetString("dailyData").ToCharArray();
+        Array.Sort(letters);
+        Array.Sort(board);
+        return board.AsSpan().SequenceEqual(letters);
+    }
+
+    static int SizeOf(int answerNum) => answerNum switch { 0 => 3, 1 => 4, _ => 5 };
 }
