@@ -19,13 +19,13 @@ public sealed class GameDriver
     readonly HeadlessHost host;
 
     public EngineRuntime Runtime => host.Runtime;
-    public MemoryKeyValueStore Store { get; }
+    public IKeyValueStore Store { get; }
     public RecordingHostActivity Host => host.Activity;
     public RecordingAudioDevice Audio => host.Audio;
     public RecordingRenderer Renderer => host.Renderer;
     public MemoryClipboard Clipboard => host.Clipboard;
 
-    public GameDriver(MemoryKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null)
+    public GameDriver(IKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null)
     {
         LevelInfo.Reset();
         Store = store ?? new MemoryKeyValueStore();
