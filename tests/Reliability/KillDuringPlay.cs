@@ -6,9 +6,11 @@ namespace Fennomir.Reliability;
 
 /// <summary>
 /// The game killed with SIGKILL while it saves what play earns: during the completion of the level that opens the
-/// second chapter while the hint bar's tenth step grants its gift, and during the daily puzzle's reward. Each kill
-/// falls at a random moment of the completion; each restart must find a save that play can reach (every step whole
-/// or not begun), read it without complaint and show its balance. Once, while a restarted game runs, a second game
+/// second chapter while the hint bar's tenth step grants its gift, and during the daily puzzle's reward. The rounds
+/// take turns at where the kill falls, found from what the game shows and then a random delay: right after the last
+/// word, once the completion panel shows (the level counted), and once the grant shows or the screen moves on. Each
+/// restart must find a save that play can reach (every step whole or not begun), read it without complaint and show
+/// its balance. Once, while a restarted game runs, a second game
 /// is started on the same folder: it must say so and end, leaving the file as it was and the first game running.
 /// </summary>
 public sealed class KillDuringPlay(CheckList checks, string artifacts)
@@ -57,7 +59,18 @@ public sealed class KillDuringPlay(CheckList checks, string artifacts)
         {
             var board = game.Board.WaitForFullBoard(2, 2, 30);
             game.Board.Play(board, levels.Chapters[0].Stages[1].Levels[4].Words);
-            Thread.Sleep(random.Next(0, 7000));
+            switch (round % 3)
+            {
+                case 1: Thread.Sleep(random.Next(0, 1000)); break;
+                case 2:
+                    game.Probe.WaitFor(s => s.Has("CompletedText"), "the completion panel", 20);
+                    Thread.Sleep(random.Next(0, 2500));
+                    break;
+                default:
+                    game.Probe.WaitFor(s => s.Has("AddHintNum") || s.Scene == GameSession.ChapterList, "the gift's grant or the chapter list", 30);
+                    Thread.Sleep(random.Next(0, 300));
+                    break;
+            }
             game.Process.Kill();
         }
         var where = Reachable(data, "after the kill during the level");
@@ -80,7 +93,18 @@ public sealed class KillDuringPlay(CheckList checks, string artifacts)
             var order = WordPlanner.ClearingOrder(board.Columns(), words)
                 ?? throw new InvalidOperationException($"no order of {string.Join(" ", words)} clears {board.Text()}");
             game.Board.Play(board, order);
-            Thread.Sleep(random.Next(0, 4000));
+            switch (round % 3)
+            {
+                case 1: Thread.Sleep(random.Next(0, 600)); break;
+                case 2:
+                    game.Probe.WaitFor(s => s.Has("AddHintNum"), "the reward's flight", 20);
+                    Thread.Sleep(random.Next(0, 1500));
+                    break;
+                default:
+                    game.Probe.WaitFor(s => s.Scene == GameSession.Home || s.Has("SampleAdvertClose"), "home or an advert", 30);
+                    Thread.Sleep(random.Next(0, 300));
+                    break;
+            }
             game.Process.Kill();
         }
         where = Reachable(data, "after the kill during the daily reward");
@@ -133,7 +157,10 @@ public sealed class KillDuringPlay(CheckList checks, string artifacts)
     static SaveFile Read(string data, string when) =>
         SaveFile.Read(data, out var problem) ?? throw new InvalidOperationException($"the save {when}: {problem}");
 
-    /// <summary>Fails unless every step is whole or not begun and no step is saved before one played earlier; says where the kill fell.</summary>
+    /// <summary>
+    /// Fails unless every step is whole or not begun; says where the kill fell. A kill before the level counted may
+    /// be followed by a rewarded daily puzzle, as a player may leave a level and play the daily one.
+    /// </summary>
     static string Reachable(string data, string when)
     {
         var s = Read(data, when);
@@ -151,8 +178,6 @@ public sealed class KillDuringPlay(CheckList checks, string artifacts)
             problem = $"the balance is {s.Int("hint")}";
         else if (!newDay || !PuzzleFits(s))
             problem = "the new day's puzzle is missing or torn";
-        else if (rewarded && !(opened && granted))
-            problem = "the daily reward is saved before the level";
         if (problem != null) throw new InvalidOperationException($"{when}: {problem}");
         return $"{(opened ? "chapter 2 open" : "level not yet counted")}, {(granted ? "gift granted" : "gift not yet granted")}, "
             + $"{(rewarded ? "daily rewarded" : "daily not yet rewarded")}, {s.Int("hint")} zorbits";
