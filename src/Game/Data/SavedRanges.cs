@@ -46,7 +46,7 @@ public static class SavedRanges
         if (!DailyPuzzleOfTheDay.SavedPuzzleFits())
         {
             log.LogWarning("The saved daily puzzle does not fit its word table; a fresh puzzle of the day is made.");
-            DailyPuzzleOfTheDay.Make(Clock.Today);
+            DailyPuzzleOfTheDay.Make();
         }
     }
 }
