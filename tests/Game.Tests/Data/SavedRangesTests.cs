@@ -75,6 +75,23 @@ public sealed class SavedRangesTests : IDisposable
         Assert.True(first.itemButtonArr[0].Interactable);
     }
 
+    [Theory]
+    [InlineData(0, new[] { 5, 5, 0, 0, 0 })]
+    [InlineData(4, new[] { 5, 5, 5, 5, 2 })]
+    [InlineData(33, new[] { 5, 5, 5, 5, 5 })]
+    public void CountersThatCompleteAChapterWhoseNextIsClosedOpenIt(int chapter, int[] counters)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("chapter", chapter);
+        for (int i = 0; i < 5; i++) store.SetInt(SavedKeys.LevelNumKey(i), counters[i]);
+
+        StartOn(store);
+
+        Assert.Equal(chapter + 1, store.GetInt("chapter"));
+        Assert.All(Enumerable.Range(0, 5), i => Assert.Equal(0, store.GetInt(SavedKeys.LevelNumKey(i))));
+        Assert.Contains($"complete chapter {chapter + 1}", Assert.Single(Warnings));
+    }
+
     public static TheoryData<string, Action<MemoryKeyValueStore>> UnfitDailies => new()
     {
         { "an index outside its table", s => s.SetInt("dailyAnswerIndex", 100_000) },
@@ -106,6 +123,7 @@ public sealed class SavedRangesTests : IDisposable
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("chapter", 34);
+        for (int i = 0; i < 5; i++) store.SetInt(SavedKeys.LevelNumKey(i), 5);
         store.SetInt("hint", SavedRanges.MaxBalance);
         store.SetInt("barUpNum", 9);
         StartOn(store);
