@@ -1,11 +1,12 @@
 using System.Numerics;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
+using Fennomir.Engine.UI;
 
 namespace Fennomir.Engine.Store;
 
-/// <summary>The sample store's confirmation: which product, that no money is taken, Buy or Cancel.</summary>
-internal sealed class SamplePurchaseDialog : Behaviour
+/// <summary>The sample store's confirmation: which product, that no money is taken, Buy or Cancel (also the back key).</summary>
+internal sealed class SamplePurchaseDialog : Modal
 {
     public const string RootName = "SamplePurchase";
     public const string ConfirmName = "SamplePurchaseConfirm";
@@ -29,6 +30,8 @@ internal sealed class SamplePurchaseDialog : Behaviour
         SampleOverlay.Button(card, CancelName, "Cancel", SampleOverlay.Quiet, new Vector2(0, 0), new Vector2(60, 60), new Vector2(360, 130), () => dialog.Answer(false));
         SampleOverlay.Button(card, ConfirmName, "Buy", SampleOverlay.Action, new Vector2(1, 0), new Vector2(-60, 60), new Vector2(360, 130), () => dialog.Answer(true));
     }
+
+    public override void Back() => Answer(false);
 
     void Answer(bool confirmed)
     {
