@@ -18,6 +18,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public RaylibAudioDevice()
     {
+        AlsaErrors.Silence();
         InitAudioDevice();
         IsReady = IsAudioDeviceReady();
         if (!IsReady) Log.For<RaylibAudioDevice>().LogWarning("No sound device: the game plays silently");

@@ -61,7 +61,7 @@ public sealed class SampleStore : IPurchasing, IStoreController
         else
         {
             dialogOpen = true;
-            SamplePurchaseDialog.Show(productId, confirmed =>
+            SamplePurchaseDialog.Show(product, confirmed =>
             {
                 dialogOpen = false;
                 if (!confirmed) Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);

@@ -72,7 +72,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner, IBoardControll
     public RectTransform answerContainerTF;
     public RectTransform canvasTF;
     public RectTransform bgTF;
-    public List<int> specialLevelIndexList = [4, 7, 10, 12, 15, 18, 21, 24, 31];
+    public List<int> specialLevelIndexList = [.. ChapterUnlock.FourStageChapters];
     public GameObject rewardAdBtnGo;
     public int hideBannerCounter;
 
@@ -323,12 +323,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner, IBoardControll
         LevelInfo.levelIndex += 1;
     }
 
-    int RequiredStages(int chapter)
-    {
-        if (chapter <= 1) return 2;
-        if (chapter <= 3) return 4;
-        return specialLevelIndexList.Contains(chapter) ? 4 : 5;
-    }
+    int RequiredStages(int chapter) => ChapterUnlock.RequiredStages(chapter, specialLevelIndexList);
 
     /// <summary>Saves the five stage counters and tells whether the first <paramref name="iterationNum"/> stages are complete.</summary>
     public bool IsChapterNumAdd(int iterationNum)

@@ -46,6 +46,8 @@ public static class TileMotion
         var slot = tile.AnswerBlockTF;
         if (tile.IsFirstMoveToAnswer)
         {
+            // Drawn after every block still on the board, so the flight passes over them, not under.
+            t.SetAsLastSibling();
             LetterLook.Idle(tile);
             tile.AnswerBlockText = slot.Find("RightWordText").GetComponent<Text>();
             tile.AnswerBlockText.GameObject.SetActive(false);

@@ -33,6 +33,7 @@ public sealed class GameDataManager : Behaviour
     protected override void Start()
     {
         WriteMissingDefaults();
+        SavedRanges.Repair();
         hintNum = Prefs.GetInt(SavedKeys.Hint);
         soundState = Prefs.GetInt(SavedKeys.SoundState);
         neverRate = Prefs.GetInt(SavedKeys.NeverRate);

@@ -30,7 +30,7 @@ public sealed class PurchaseManager : Behaviour, IStoreListener
             .AddProduct(LeftoverProduct15, ProductType.NonConsumable)
             .AddProduct(LeftoverProduct25, ProductType.NonConsumable);
         // The store sells only what its catalogue lists, so the packs are listed too.
-        foreach (var pack in ZorbitPacks.All) configuration.AddProduct(pack.ProductId, ProductType.Consumable);
+        foreach (var pack in ZorbitPacks.All) configuration.AddProduct(pack.ProductId, ProductType.Consumable, pack.Title, pack.PriceLabel);
         purchasing.Initialize(this, configuration);
     }
 

@@ -97,6 +97,18 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheStoresDialogNamesAndPricesThePackAsTheShopDoes()
+    {
+        using var rig = new ServicesRig();
+        var shop = Open(rig);
+        rig.Game.Click(GameDriver.Center(shop.Items[1].GameObject));
+        rig.Game.Frame();
+        Assert.True(rig.Game.Renderer.ShowsText("Buy 45 Zorbits?"));
+        Assert.True(rig.Game.Renderer.ShowsText("$3.99"));
+        Assert.True(rig.Game.Renderer.ShowsText("com.quenlivar.fennomir.zorbit45"));
+    }
+
+    [Fact]
     public void ThePriceIsReportedInTheCurrentCulturesFormat()
     {
         using var rig = new ServicesRig();
