@@ -4,7 +4,7 @@ using Fennomir.Game.Data;
 namespace Fennomir.Game.Board;
 
 /// <summary>
-/// The play both boards share, as their Parts give it to the classic board and the daily board repeats it: the
+/// The play both boards share, written for the classic board and repeated by the daily board: the
 /// trace and its word check on release, the removal of a found word with its flights and falls, and the impasse
 /// search around it. Each controller calls it from its own operations of the same names.
 /// </summary>

@@ -2,7 +2,7 @@ namespace Fennomir.Game.Board;
 
 /// <summary>
 /// An answer area as the code both boards share sees it: the classic and the daily answer area are classes of
-/// their own that keep the fields their Parts give them and lend them here.
+/// their own that keep their own fields and lend them here.
 /// </summary>
 public interface IAnswerArea
 {

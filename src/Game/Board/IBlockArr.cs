@@ -2,7 +2,7 @@ namespace Fennomir.Game.Board;
 
 /// <summary>
 /// A board's grid of blocks as the layout both boards share sees it: the classic and the daily grid are classes
-/// of their own that keep the fields their Parts give them and lend them here by reference.
+/// of their own that keep their own fields and lend them here by reference.
 /// </summary>
 public interface IBlockArr<TBlock> where TBlock : class, IBoardBlock
 {

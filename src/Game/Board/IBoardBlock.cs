@@ -4,7 +4,7 @@ namespace Fennomir.Game.Board;
 
 /// <summary>
 /// A letter block as the code both boards share sees it. The classic and the daily block are classes of their own
-/// that keep the fields their Parts give them; they lend those fields here by reference, so that the board model,
+/// that keep their own fields; they lend those fields here by reference, so that the board model,
 /// the tiles' look and their flights are written once.
 /// </summary>
 public interface IBoardBlock
@@ -14,7 +14,7 @@ public interface IBoardBlock
     Image Image { get; }
     Text WordText { get; }
     Animator Animator { get; }
-    /// <summary>The block's touch area, smaller than the block, so that a diagonal slide does not catch a neighbour.</summary>
+    /// <summary>The block's touch area, which the layout sizes with the block.</summary>
     RectTransform TouchBlockTF { get; }
 
     // The real position (after the falls started so far), the fall still to start, and the trace's mark.

@@ -4,7 +4,7 @@ namespace Fennomir.Game.Board;
 
 /// <summary>
 /// A board controller as the play both boards share sees it: the classic and the daily controller are classes of
-/// their own that keep the fields their Parts give them and lend them here by reference; what differs between the
+/// their own that keep their own fields and lend them here by reference; what differs between the
 /// boards (the answers, the answer area, the impasse's report, the completion) stays in each controller.
 /// </summary>
 public interface IBoardController
