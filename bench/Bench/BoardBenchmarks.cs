@@ -2,6 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Input;
+using Fennomir.Game;
 using Fennomir.Game.Board;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes;

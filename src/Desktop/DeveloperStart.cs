@@ -1,8 +1,8 @@
 using System.Globalization;
 using Fennomir.Engine.Core;
+using Fennomir.Game;
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Desktop;
 
@@ -45,7 +45,7 @@ public static class DeveloperStart
     static void Choose(int chapter, int stage, int level)
     {
         var header = GameData.levelData[chapter][0];
-        int global = chapter == 0 ? stage : 5 * chapter - 3 + stage;
+        int global = StageLevels.GlobalIndex(chapter, stage);
         LevelInfo.gameType = GameType.Normal;
         LevelInfo.x = int.Parse(header[1], CultureInfo.InvariantCulture);
         LevelInfo.y = int.Parse(header[2], CultureInfo.InvariantCulture);

@@ -3,7 +3,7 @@ using Fennomir.Desktop;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Diagnostics;
-using Fennomir.Engine.Platform.Raylib;
+using Fennomir.Engine.Raylib;
 using Fennomir.Engine.Storage;
 using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;

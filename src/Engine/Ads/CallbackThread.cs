@@ -21,7 +21,7 @@ internal sealed class CallbackThread
     readonly ILogger log = Log.For<CallbackThread>();
     long order;
     int running;
-    Thread thread;
+    Thread? thread;
 
     public CallbackThread(string name) => this.name = name;
 

@@ -11,7 +11,7 @@ public interface IVideoAdNetwork
     bool IsReady();
     bool IsReady(string placementId);
     /// <summary>Shows a placement; the callback (when given) learns how the showing ended.</summary>
-    void Show(string placementId, Action<ShowResult> resultCallback = null);
+    void Show(string placementId, Action<ShowResult>? resultCallback = null);
     void ShowBanner(string placementId);
     /// <summary>Hides the banner without destroying it.</summary>
     void HideBanner();

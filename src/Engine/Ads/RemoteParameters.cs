@@ -4,9 +4,9 @@ namespace Fennomir.Engine.Ads;
 public sealed class RemoteParameters
 {
     /// <summary>The answer to the "share" parameter request; null: the host has none.</summary>
-    public string Share { get; init; }
+    public string? Share { get; init; }
     /// <summary>The rate-us parameter text the host pushes; null: it pushes none.</summary>
-    public string RateUs { get; init; }
+    public string? RateUs { get; init; }
     /// <summary>Seconds after start-up at which the host pushes <see cref="RateUs"/>, as a fetch over the network would take.</summary>
     public double PushSeconds { get; init; } = 2;
 }

@@ -14,13 +14,13 @@ internal abstract class SampleAd
         this.fill = fill;
     }
 
-    public event EventHandler OnAdLoaded;
-    public event EventHandler<AdErrorEventArgs> OnAdFailedToLoad;
-    public event EventHandler OnAdOpening;
-    public event EventHandler OnAdClosed;
+    public event EventHandler? OnAdLoaded;
+    public event EventHandler<AdErrorEventArgs>? OnAdFailedToLoad;
+    public event EventHandler? OnAdOpening;
+    public event EventHandler? OnAdClosed;
     // The stand-in's banners take no clicks, so nobody ever leaves the game through one.
 #pragma warning disable CS0067
-    public event EventHandler OnAdLeavingApplication;
+    public event EventHandler? OnAdLeavingApplication;
 #pragma warning restore CS0067
 
     public void LoadAd() => network.Load(this, fill);

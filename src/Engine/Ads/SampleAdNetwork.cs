@@ -12,7 +12,7 @@ public sealed class SampleAdNetwork : IAdNetwork
 
     public AdNetworkSettings Settings { get; }
 
-    public SampleAdNetwork(AdNetworkSettings settings = null) => Settings = settings ?? new AdNetworkSettings();
+    public SampleAdNetwork(AdNetworkSettings? settings = null) => Settings = settings ?? new AdNetworkSettings();
 
     public bool IsInitialized => initialized;
 
@@ -38,6 +38,6 @@ public sealed class SampleAdNetwork : IAdNetwork
     }, Settings.LoadDelaySeconds);
 
     /// <summary>Shows a full-window sample advert; the close reports whether it was watched to the end.</summary>
-    internal void ShowAdvert(string kind, bool rewarded, Action watched, Action<bool> closed) =>
+    internal void ShowAdvert(string kind, bool rewarded, Action? watched, Action<bool> closed) =>
         SampleAdvertCard.Show(Caption + " · " + kind, rewarded, Settings.AdvertSeconds, rewarded ? "Reward earned" : "Advert finished", watched, closed);
 }

@@ -16,17 +16,18 @@ internal sealed class SampleAdvertCard : Modal
     float remaining;
     bool watchedToEnd;
     bool closed;
-    string finishedText;
-    string runningText;
-    Action watched;
-    Action<bool> onClosed;
-    Text countdown;
+    // Wired by Show right after AddComponent, before the card's first frame.
+    string finishedText = "";
+    string runningText = "";
+    Action? watched;
+    Action<bool> onClosed = null!;
+    Text countdown = null!;
 
     /// <summary>
     /// Shows an advert of <paramref name="seconds"/>; <paramref name="watched"/> (may be null) runs when it has been
     /// watched to the end, <paramref name="closed"/> when the player closes it, with whether that had happened.
     /// </summary>
-    public static void Show(string caption, bool rewarded, float seconds, string finishedText, Action watched, Action<bool> closed)
+    public static void Show(string caption, bool rewarded, float seconds, string finishedText, Action? watched, Action<bool> closed)
     {
         var (root, card) = SampleOverlay.Modal(RootName, new Vector2(900, 1240));
         SampleOverlay.Header(card, "Sample advert");

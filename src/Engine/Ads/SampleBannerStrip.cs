@@ -11,8 +11,9 @@ internal sealed class SampleBannerStrip : Behaviour
 {
     const float DefaultHeight = 150;
 
-    Func<bool> visible;
-    GameObject face;
+    // Wired by Create right after AddComponent, before the strip's first frame.
+    Func<bool> visible = null!;
+    GameObject face = null!;
 
     public static SampleBannerStrip Create(string caption, AdSize size, AdPosition position, Func<bool> visible)
     {

@@ -21,8 +21,8 @@ internal static class SampleOverlay
     public static readonly Color Action = Color.FromHex("#3D7BF7");
     public static readonly Color Quiet = Color.FromHex("#8A93A6");
 
-    static Canvas canvas;
-    static EngineRuntime owner;
+    static Canvas? canvas;
+    static EngineRuntime? owner;
 
     /// <summary>The layer of the running engine, made the first time something is shown on it.</summary>
     public static RectTransform Layer
@@ -43,7 +43,7 @@ internal static class SampleOverlay
     public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize) => Modal(name, cardSize, Backdrop, null, Card);
 
     /// <summary>The same, in given colours, the card drawn with <paramref name="cardSprite"/> when there is one.</summary>
-    public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize, Color backdropColor, Sprite cardSprite, Color cardColor)
+    public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize, Color backdropColor, Sprite? cardSprite, Color cardColor)
     {
         var backdrop = Panel(Layer, name, backdropColor, raycast: true);
         backdrop.Transform.Stretch();
@@ -64,7 +64,7 @@ internal static class SampleOverlay
     }
 
     /// <summary>A flat rectangle, or <paramref name="sprite"/> (nine-sliced when it has borders) when one is given.</summary>
-    public static Image Panel(RectTransform parent, string name, Color color, bool raycast, Sprite sprite = null)
+    public static Image Panel(RectTransform parent, string name, Color color, bool raycast, Sprite? sprite = null)
     {
         var image = new GameObject(name, parent).AddComponent<Image>();
         image.Color = color;
@@ -88,7 +88,7 @@ internal static class SampleOverlay
     }
 
     public static Button Button(RectTransform parent, string name, string text, Color color, Vector2 anchor, Vector2 position, Vector2 size, Action click,
-        Sprite sprite = null)
+        Sprite? sprite = null)
     {
         var face = Panel(parent, name, color, raycast: true, sprite);
         Place(face.Transform, anchor, position, size);

@@ -6,8 +6,8 @@ namespace Fennomir.Engine.Ads;
 /// </summary>
 internal sealed class SampleRewardedAd(SampleAdNetwork network) : SampleAd(network, network.Settings.RewardedFill), IRewardedAd
 {
-    public event EventHandler<AdErrorEventArgs> OnAdFailedToShow;
-    public event EventHandler<Reward> OnUserEarnedReward;
+    public event EventHandler<AdErrorEventArgs>? OnAdFailedToShow;
+    public event EventHandler<Reward>? OnUserEarnedReward;
 
     public void Show()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Fennomir.Engine.Ads;
 
 /// <summary>
@@ -18,12 +19,12 @@ public sealed class SampleVideoAdNetwork : IVideoAdNetwork
     readonly TimeProvider clock;
     readonly Dictionary<string, Placement> placements = new();
     long? initializedAt;
-    SampleBannerStrip banner;
+    SampleBannerStrip? banner;
     bool bannerShown;
 
     public VideoAdNetworkSettings Settings { get; }
 
-    public SampleVideoAdNetwork(VideoAdNetworkSettings settings = null, TimeProvider clock = null)
+    public SampleVideoAdNetwork(VideoAdNetworkSettings? settings = null, TimeProvider? clock = null)
     {
         Settings = settings ?? new VideoAdNetworkSettings();
         this.clock = clock ?? TimeProvider.System;
@@ -31,6 +32,7 @@ public sealed class SampleVideoAdNetwork : IVideoAdNetwork
 
     public bool IsSupported => Settings.Supported;
 
+    [MemberNotNullWhen(true, nameof(initializedAt))]
     public bool IsInitialized => initializedAt is { } at && clock.GetTimestamp() >= at;
 
     public void Initialize(string gameId, bool testMode)
@@ -49,7 +51,7 @@ public sealed class SampleVideoAdNetwork : IVideoAdNetwork
         return p.Filled && clock.GetTimestamp() >= p.LoadedAt;
     }
 
-    public void Show(string placementId, Action<ShowResult> resultCallback = null)
+    public void Show(string placementId, Action<ShowResult>? resultCallback = null)
     {
         if (Settings.FailToShow || !IsReady(placementId))
         {

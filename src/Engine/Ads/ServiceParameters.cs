@@ -31,7 +31,7 @@ public sealed class ServiceParameters
     /// Reads the file in <paramref name="folder"/> (the data folder when null); never throws for a bad or missing
     /// file, and a value outside its range gives its default with a warning.
     /// </summary>
-    public static ServiceParameters Load(string folder = null)
+    public static ServiceParameters Load(string? folder = null)
     {
         var path = Path.Combine(folder ?? DataFolder.Resolve(), FileName);
         var log = Log.For<ServiceParameters>();

@@ -10,14 +10,14 @@ namespace Fennomir.Engine.Animation;
 public sealed class Animator : Behaviour, IAnimated
 {
     readonly Dictionary<string, AnimationClip> clips = new();
-    AnimationClip playing;
+    AnimationClip? playing;
     float time;
-    string pendingTrigger;
+    string? pendingTrigger;
     readonly HashSet<RectTransform> touched = new();
 
     /// <summary>A clip that plays each time the object becomes active (a panel's entrance).</summary>
-    public string EntryClip { get; set; }
-    public string PlayingClip => playing?.Name;
+    public string? EntryClip { get; set; }
+    public string? PlayingClip => playing?.Name;
     public IReadOnlyCollection<string> Triggers => clips.Keys;
     /// <summary>Triggers set so far, in order (diagnostics and tests).</summary>
     public List<string> TriggerLog { get; } = new();

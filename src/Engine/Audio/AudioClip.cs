@@ -9,7 +9,7 @@ public sealed class AudioClip(string name, float[] samples, int sampleRate)
     public float Length => Samples.Length / (float)SampleRate;
 
     /// <summary>The audio device's own handle for this clip; engine code never reads it.</summary>
-    public object DeviceHandle { get; set; }
+    public object? DeviceHandle { get; set; }
 
     public override string ToString() => Name;
 }

@@ -4,5 +4,5 @@ namespace Fennomir.Engine.Audio;
 public sealed class RecordingAudioDevice : IAudioDevice
 {
     public List<string> Played { get; } = new();
-    public void Play(AudioClip clip, float volume) => Played.Add(clip?.Name);
+    public void Play(AudioClip clip, float volume) => Played.Add(clip.Name);
 }

@@ -58,7 +58,7 @@ public abstract class Behaviour : Component
     public Routine StartCoroutine(IEnumerator routine) => EngineRuntime.Current.Scheduler.Start(this, routine, null);
     /// <summary>Starts the routine returned by the named method (no arguments); it can be stopped by that name.</summary>
     public Routine StartCoroutine(string methodName) =>
-        EngineRuntime.Current.Scheduler.Start(this, (IEnumerator)MethodCache.Call(this, methodName), methodName);
+        EngineRuntime.Current.Scheduler.Start(this, (IEnumerator?)MethodCache.Call(this, methodName), methodName);
     public void StopCoroutine(Routine routine) => EngineRuntime.Current.Scheduler.Stop(routine);
     public void StopCoroutine(string methodName) => EngineRuntime.Current.Scheduler.Stop(this, methodName);
     public void StopAllCoroutines() => EngineRuntime.Current.Scheduler.StopAll(this);

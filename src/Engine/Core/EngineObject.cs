@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fennomir.Engine.Core;
 
 /// <summary>Anything the engine can destroy: scene objects and their components.</summary>
@@ -10,7 +12,7 @@ public abstract class EngineObject
     public bool IsAlive => !destroyed;
 
     /// <summary>The engine's "is it still alive" test; null counts as dead.</summary>
-    public static bool Alive(EngineObject obj) => obj != null && !obj.destroyed;
+    public static bool Alive([NotNullWhen(true)] EngineObject? obj) => obj != null && !obj.destroyed;
 
     /// <summary>Destroys the object at the end of the current frame.</summary>
     public static void Destroy(EngineObject obj)
@@ -21,7 +23,7 @@ public abstract class EngineObject
     }
 
     /// <summary>Builds a new instance of a template under a parent (null: a scene root).</summary>
-    public static GameObject Instantiate(Template template, RectTransform parent = null)
+    public static GameObject Instantiate(Template template, RectTransform? parent = null)
     {
         ArgumentNullException.ThrowIfNull(template);
         return template.Build(parent);

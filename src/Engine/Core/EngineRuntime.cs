@@ -15,7 +15,13 @@ namespace Fennomir.Engine.Core;
 /// </summary>
 public sealed class EngineRuntime
 {
-    public static EngineRuntime Current { get; private set; }
+    static EngineRuntime? current;
+
+    public static EngineRuntime Current
+    {
+        get => current ?? throw new InvalidOperationException("No engine runtime has been made yet.");
+        private set => current = value;
+    }
 
     readonly List<GameObject> roots = new();
     readonly List<Behaviour> behaviours = new();
@@ -53,7 +59,7 @@ public sealed class EngineRuntime
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Raised at the very end of every frame, after destruction and scene loads (diagnostics hang here).</summary>
-    public event Action FrameEnded;
+    public event Action? FrameEnded;
     public int BehaviourCount => behaviours.Count;
 
     public EngineRuntime(EngineServices services)
@@ -281,8 +287,6 @@ public sealed class EngineRuntime
 
     internal void RemoveRoot(GameObject go) => roots.Remove(go);
 
-    internal void DetachRoot(GameObject go) => roots.Remove(go);
-
     // ---- destruction and scene loads ----
 
     internal void QueueDestroy(EngineObject obj) => destroyQueue.Add(obj);
@@ -385,7 +389,7 @@ public sealed class EngineRuntime
     /// the exception where it was thrown: outside tests the failure is logged once, naming the call, the component
     /// and its object, and the caller goes on (true); with <see cref="ThrowOnCallbackError"/> it goes on up (false).
     /// </summary>
-    internal bool Contain(Exception e, Component component, string call)
+    internal bool Contain(Exception e, Component? component, string call)
     {
         if (ThrowOnCallbackError) return false;
         if (component == null) log.LogError(e, "{Call} failed", call);

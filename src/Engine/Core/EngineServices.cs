@@ -8,7 +8,7 @@ namespace Fennomir.Engine.Core;
 /// <summary>What a host plugs into the engine.</summary>
 public sealed class EngineServices
 {
-    public IRenderer Renderer { get; init; }
+    public IRenderer? Renderer { get; init; }
     public IAudioDevice Audio { get; init; } = new RecordingAudioDevice();
     public IKeyValueStore Store { get; init; } = new MemoryKeyValueStore();
     public IHostActivity Host { get; init; } = new RecordingHostActivity();
@@ -18,7 +18,7 @@ public sealed class EngineServices
     /// <summary>The millisecond tick count that seeds random sources; tests pin it.</summary>
     public Func<int> TickCount { get; init; } = () => Environment.TickCount;
     /// <summary>Seconds of real time since start-up (the window's clock); null: the sum of frame times, as tests want it.</summary>
-    public Func<double> RealTime { get; init; }
+    public Func<double>? RealTime { get; init; }
     /// <summary>Rethrow exceptions from component callbacks (tests) instead of logging them and going on (the game).</summary>
     public bool ThrowOnCallbackError { get; init; }
 }

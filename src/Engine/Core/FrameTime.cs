@@ -3,11 +3,11 @@ namespace Fennomir.Engine.Core;
 /// <summary>The frame clock. The game never changes the time scale, so scaled time moves with real time.</summary>
 public sealed class FrameTime
 {
-    readonly Func<double> realClock;
+    readonly Func<double>? realClock;
     double summedTime;
 
     /// <param name="realClock">Seconds of real time since start-up, read afresh at every use; without one, real time is the sum of the frame times (tests advance it by hand).</param>
-    public FrameTime(Func<double> realClock = null) => this.realClock = realClock;
+    public FrameTime(Func<double>? realClock = null) => this.realClock = realClock;
 
     public float DeltaTime { get; internal set; }
     public float UnscaledDeltaTime { get; internal set; }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fennomir.Engine.Core;
 
 /// <summary>A scene object: a name, an active flag, a layout rectangle and components.</summary>
@@ -29,7 +31,7 @@ public sealed class GameObject : EngineObject
         }
     }
 
-    public GameObject(string name = "GameObject", RectTransform parent = null)
+    public GameObject(string name = "GameObject", RectTransform? parent = null)
     {
         Name = name;
         Transform = new RectTransform(this);
@@ -58,16 +60,16 @@ public sealed class GameObject : EngineObject
         return c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
             if (c is T t && !c.destroyed) return t;
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (includeInactive || ActiveInHierarchy)
         {
@@ -82,7 +84,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    public List<T> GetComponentsInChildren<T>(bool includeInactive = false, List<T> into = null) where T : class
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false, List<T>? into = null) where T : class
     {
         into ??= new List<T>();
         if (!includeInactive && !ActiveInHierarchy) return into;
@@ -93,7 +95,7 @@ public sealed class GameObject : EngineObject
         return into;
     }
 
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
@@ -106,7 +108,7 @@ public sealed class GameObject : EngineObject
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Finds an active object by name in the loaded scenes (roots first, then depth first).</summary>
-    public static GameObject Find(string name)
+    public static GameObject? Find(string name)
     {
         foreach (var root in EngineRuntime.Current.Roots)
         {
@@ -116,7 +118,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    static GameObject FindIn(RectTransform t, string name)
+    static GameObject? FindIn(RectTransform t, string name)
     {
         if (!t.GameObject.activeSelf) return null;
         if (t.GameObject.Name == name) return t.GameObject;

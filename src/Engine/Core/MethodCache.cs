@@ -6,10 +6,10 @@ namespace Fennomir.Engine.Core;
 /// <summary>Calls a component's parameterless method by its name, as deferred calls and messages do.</summary>
 internal static class MethodCache
 {
-    static readonly ConcurrentDictionary<(Type, string, int), MethodInfo> cache = new();
+    static readonly ConcurrentDictionary<(Type, string, int), MethodInfo?> cache = new();
     const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
 
-    public static MethodInfo Find(Type type, string name, int argCount) =>
+    public static MethodInfo? Find(Type type, string name, int argCount) =>
         cache.GetOrAdd((type, name, argCount), key =>
         {
             for (var t = key.Item1; t != null; t = t.BaseType)
@@ -18,7 +18,7 @@ internal static class MethodCache
             return null;
         });
 
-    public static object Call(object target, string name, params object[] args)
+    public static object? Call(object target, string name, params object[] args)
     {
         var m = Find(target.GetType(), name, args.Length)
             ?? throw new MissingMethodException(target.GetType().Name, name);

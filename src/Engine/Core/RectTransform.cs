@@ -11,7 +11,7 @@ namespace Fennomir.Engine.Core;
 public sealed class RectTransform : Component
 {
     internal readonly List<RectTransform> children = new();
-    RectTransform parent;
+    RectTransform? parent;
 
     Vector2 anchorMin = new(0.5f, 0.5f), anchorMax = new(0.5f, 0.5f), pivot = new(0.5f, 0.5f);
     Vector2 sizeDelta = new(100, 100), anchoredPosition;
@@ -31,7 +31,7 @@ public sealed class RectTransform : Component
 
     internal RectTransform(GameObject owner) => Attach(owner);
 
-    public RectTransform Parent => parent;
+    public RectTransform? Parent => parent;
     public int ChildCount => children.Count;
     public RectTransform GetChild(int index) => children[index];
     public IReadOnlyList<RectTransform> Children => children;
@@ -226,12 +226,12 @@ public sealed class RectTransform : Component
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>The descendant at a "/"-separated path of child names, or null.</summary>
-    public RectTransform Find(string path)
+    public RectTransform? Find(string path)
     {
         var t = this;
         foreach (var part in path.Split('/'))
         {
-            RectTransform next = null;
+            RectTransform? next = null;
             foreach (var c in t.children)
                 if (c.GameObject.Name == part && !c.destroyed) { next = c; break; }
             if (next == null) return null;

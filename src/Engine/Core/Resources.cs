@@ -16,9 +16,9 @@ public static class Resources
     public static void Register(string path, AudioClip clip) => clips[path] = clip;
 
     /// <summary>The template at the path, or null when none is registered.</summary>
-    public static Template LoadTemplate(string path) => templates.GetValueOrDefault(path);
-    public static Sprite LoadSprite(string path) => sprites.GetValueOrDefault(path);
-    public static AudioClip LoadClip(string path) => clips.GetValueOrDefault(path);
+    public static Template? LoadTemplate(string path) => templates.GetValueOrDefault(path);
+    public static Sprite? LoadSprite(string path) => sprites.GetValueOrDefault(path);
+    public static AudioClip? LoadClip(string path) => clips.GetValueOrDefault(path);
 
     public static bool HasTemplate(string path) => templates.ContainsKey(path);
 }

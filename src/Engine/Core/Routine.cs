@@ -9,16 +9,16 @@ namespace Fennomir.Engine.Core;
 public sealed class Routine
 {
     internal readonly Behaviour owner;
-    internal readonly string name;
+    internal readonly string? name;
     internal readonly Stack<IEnumerator> stack = new();
-    internal object waitingOn;
+    internal object? waitingOn;
     internal double resumeAt;
     internal bool realTime;
     internal int yieldFrame;
     internal bool finished;
     readonly IEnumerator body;
 
-    internal Routine(Behaviour owner, IEnumerator body, string name)
+    internal Routine(Behaviour owner, IEnumerator body, string? name)
     {
         this.owner = owner;
         this.name = name;

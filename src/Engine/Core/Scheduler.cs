@@ -8,9 +8,9 @@ public sealed class Scheduler
 {
     sealed class Deferred
     {
-        public Behaviour owner;
-        public string name;
-        public MethodInfo method;
+        public required Behaviour owner;
+        public required string name;
+        public required MethodInfo method;
         public double dueAt;
         public float period; // below 0: once
         public bool cancelled;
@@ -36,7 +36,7 @@ public sealed class Scheduler
         });
     }
 
-    internal void CancelInvoke(Behaviour owner, string name)
+    internal void CancelInvoke(Behaviour owner, string? name)
     {
         foreach (var d in deferred)
             if (d.owner == owner && (name == null || d.name == name)) d.cancelled = true;
@@ -49,7 +49,7 @@ public sealed class Scheduler
         return false;
     }
 
-    internal Routine Start(Behaviour owner, IEnumerator body, string name)
+    internal Routine Start(Behaviour owner, IEnumerator? body, string? name)
     {
         ArgumentNullException.ThrowIfNull(body);
         var r = new Routine(owner, body, name);

@@ -7,7 +7,7 @@ namespace Fennomir.Engine.Core;
 public sealed class Template
 {
     readonly Func<GameObject> builder;
-    GameObject prototype;
+    GameObject? prototype;
 
     public string Path { get; }
 
@@ -29,14 +29,14 @@ public sealed class Template
                     prototype = builder();
                     prototype.isPrototype = true;
                     GameObject.hierarchyVersion++;
-                    rt.DetachRoot(prototype);
+                    rt.RemoveRoot(prototype);
                 }
             }
             return prototype;
         }
     }
 
-    internal GameObject Build(RectTransform parent)
+    internal GameObject Build(RectTransform? parent)
     {
         var rt = EngineRuntime.Current;
         using (rt.BeginConstruction())

@@ -37,7 +37,7 @@ public sealed class UiProbe
         runtime.FrameEnded += OnFrameEnded;
     }
 
-    public sealed record Element(string Path, string Text, float X, float Y, float Width, float Height, bool Clickable);
+    public sealed record Element(string Path, string? Text, float X, float Y, float Width, float Height, bool Clickable);
     /// <summary>
     /// The input as the game read it: the pointer this frame (canvas units, y up) and whether its button was held; the
     /// frames in which the button last went down and up and a key was last pressed (0: never), and that frame's keys.

@@ -7,5 +7,5 @@ namespace Fennomir.Engine.Host;
 public interface IHostActivity
 {
     void Call(string method, params string[] args);
-    string CallString(string method, params string[] args);
+    string? CallString(string method, params string[] args);
 }

@@ -6,7 +6,7 @@ public sealed class RecordingHostActivity : IHostActivity
     public List<(string Method, string[] Args)> Calls { get; } = new();
     public Dictionary<string, string> Answers { get; } = new();
     /// <summary>When set, every call throws it (to test that callers survive a failing host).</summary>
-    public Exception FailWith { get; set; }
+    public Exception? FailWith { get; set; }
 
     public void Call(string method, params string[] args)
     {
@@ -14,7 +14,7 @@ public sealed class RecordingHostActivity : IHostActivity
         if (FailWith != null) throw FailWith;
     }
 
-    public string CallString(string method, params string[] args)
+    public string? CallString(string method, params string[] args)
     {
         Calls.Add((method, args));
         if (FailWith != null) throw FailWith;

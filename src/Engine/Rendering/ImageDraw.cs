@@ -8,7 +8,7 @@ namespace Fennomir.Engine.Rendering;
 /// a null sprite draws a flat rectangle in <see cref="Color"/>.
 /// </summary>
 public readonly record struct ImageDraw(
-    Sprite Sprite,
+    Sprite? Sprite,
     Matrix3x2 Transform,
     Rect Rect,
     Color Color,

@@ -9,7 +9,7 @@ namespace Fennomir.Engine.Rendering;
 public sealed class Sprite
 {
     readonly Func<byte[]> painter;
-    byte[] pixels;
+    byte[]? pixels;
 
     public string Name { get; }
     public int Width { get; }
@@ -18,7 +18,7 @@ public sealed class Sprite
     public Vector4 Border { get; }
 
     /// <summary>The renderer's own handle for this sprite (a texture); engine code never reads it.</summary>
-    public object RendererHandle { get; set; }
+    public object? RendererHandle { get; set; }
 
     public Sprite(string name, int width, int height, Func<byte[]> painter, Vector4 border = default)
     {

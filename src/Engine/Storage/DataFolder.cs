@@ -12,7 +12,7 @@ public static class DataFolder
     /// </summary>
     public static string Resolve() => Resolve(Environment.GetEnvironmentVariable);
 
-    internal static string Resolve(Func<string, string> environment)
+    internal static string Resolve(Func<string, string?> environment)
     {
         var chosen = environment(OverrideVariable);
         if (!string.IsNullOrEmpty(chosen))
@@ -26,7 +26,7 @@ public static class DataFolder
             return Path.Combine(home, "Library", "Application Support", "Fennomir");
         // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
         var xdg = environment("XDG_DATA_HOME");
-        var dataHome = Path.IsPathFullyQualified(xdg ?? "") ? xdg : Path.Combine(home, ".local", "share");
+        var dataHome = !string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg) ? xdg : Path.Combine(home, ".local", "share");
         return Path.Combine(dataHome, "fennomir");
     }
 }

@@ -39,7 +39,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     internal string TempPath { get; }
 
     /// <summary>Loads the save in <paramref name="folder"/> (see <see cref="DataFolder"/>); never throws for I/O.</summary>
-    public FileKeyValueStore(string folder, ILogger log = null)
+    public FileKeyValueStore(string folder, ILogger? log = null)
     {
         this.log = log ?? Log.For<FileKeyValueStore>();
         Folder = Path.GetFullPath(folder);
@@ -124,10 +124,10 @@ public sealed class FileKeyValueStore : IKeyValueStore
         if (kind != FileKind.Regular)
         {
             unusableFile = ("unusable", $"it is {FileProbe.Describe(kind)}, not a file");
-            MoveUnusableFileAside();
+            MoveUnusableFileAside(unusableFile.Value);
             return;
         }
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
             bytes = ReadAtMost(FilePath, MaxFileBytes);
@@ -139,29 +139,29 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unusableFile = ("unreadable", $"it cannot be read: {Describe(e)}");
-            MoveUnusableFileAside();
+            MoveUnusableFileAside(unusableFile.Value);
             return;
         }
         if (bytes == null)
         {
             unusableFile = ("damaged", $"it is larger than {MaxFileBytes / 1024} KiB, far more than a save holds");
-            MoveUnusableFileAside();
+            MoveUnusableFileAside(unusableFile.Value);
             return;
         }
 
         var problem = SaveFileFormat.Read(bytes, out var loaded, out var reason);
-        if (problem == SaveFileProblem.None)
+        if (loaded != null)
         {
             values = loaded;
             return;
         }
         unusableFile = (problem == SaveFileProblem.Foreign ? "foreign" : "damaged", reason);
-        MoveUnusableFileAside();
+        MoveUnusableFileAside(unusableFile.Value);
     }
 
-    bool MoveUnusableFileAside()
+    bool MoveUnusableFileAside((string Kind, string Reason) unusable)
     {
-        var (kind, reason) = unusableFile.Value;
+        var (kind, reason) = unusable;
         var aside = FreeAsidePath(kind);
         try
         {
@@ -187,7 +187,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     /// <summary>The file's bytes, or null when it holds more than <paramref name="limit"/>.</summary>
-    static byte[] ReadAtMost(string path, int limit)
+    static byte[]? ReadAtMost(string path, int limit)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
         var buffer = new byte[Math.Min(file.Length, limit) + 1];
@@ -226,7 +226,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     void Save()
     {
         unsaved = true;
-        if (unusableFile != null && !MoveUnusableFileAside())
+        if (unusableFile is { } unusable && !MoveUnusableFileAside(unusable))
             return;
         try
         {

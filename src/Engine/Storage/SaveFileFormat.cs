@@ -55,7 +55,7 @@ internal static class SaveFileFormat
     }
 
     /// <summary>Reads a whole file; on a problem, <paramref name="reason"/> says what is wrong in words for the log.</summary>
-    public static SaveFileProblem Read(byte[] bytes, out MemoryKeyValueStore values, out string reason)
+    public static SaveFileProblem Read(byte[] bytes, out MemoryKeyValueStore? values, out string reason)
     {
         values = null;
         if (bytes.Length == 0)
@@ -133,7 +133,7 @@ internal static class SaveFileFormat
                     return SaveFileProblem.Damaged;
                 }
                 values = read;
-                reason = null;
+                reason = "";
                 return SaveFileProblem.None;
             }
             var error = ReadEntry(line, read);
@@ -164,7 +164,7 @@ internal static class SaveFileFormat
         return plain.ToArray();
     }
 
-    static string ReadEntry(string line, MemoryKeyValueStore into)
+    static string? ReadEntry(string line, MemoryKeyValueStore into)
     {
         bool isInt = line.StartsWith("int ", StringComparison.Ordinal);
         if (!isInt && !line.StartsWith("str ", StringComparison.Ordinal))
@@ -195,9 +195,9 @@ internal static class SaveFileFormat
         return null;
     }
 
-    static string ReadQuoted(string line, ref int pos, out string value)
+    static string? ReadQuoted(string line, ref int pos, out string value)
     {
-        value = null;
+        value = "";
         if (pos >= line.Length || line[pos] != '"')
             return "expected a quoted string";
         var text = new StringBuilder();

@@ -14,9 +14,9 @@ public sealed class SaveFolderLock : IDisposable
     // violation on Windows.
     static readonly int[] heldElsewhere = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    readonly FileStream file;
+    readonly FileStream? file;
 
-    SaveFolderLock(LockState state, FileStream file, string problem)
+    SaveFolderLock(LockState state, FileStream? file, string? problem)
     {
         State = state;
         this.file = file;
@@ -26,7 +26,7 @@ public sealed class SaveFolderLock : IDisposable
     public LockState State { get; }
 
     /// <summary>Why the lock could not be taken, when <see cref="State"/> is <see cref="LockState.Unavailable"/>.</summary>
-    public string Problem { get; }
+    public string? Problem { get; }
 
     public static SaveFolderLock Take(string folder)
     {

@@ -9,9 +9,9 @@ namespace Fennomir.Engine.Store;
 public sealed class PurchaseDialogLook
 {
     /// <summary>The card's sprite (nine-sliced when it has borders); null draws a flat card.</summary>
-    public Sprite Card { get; init; }
+    public Sprite? Card { get; init; }
     /// <summary>The buttons' sprite (nine-sliced when it has borders); null draws flat buttons.</summary>
-    public Sprite Button { get; init; }
+    public Sprite? Button { get; init; }
     public Color Backdrop { get; init; } = new(0.05f, 0.07f, 0.12f, 0.9f);
     public Color CardColor { get; init; } = Color.White;
     public Color Ink { get; init; } = Color.FromHex("#1F2433");

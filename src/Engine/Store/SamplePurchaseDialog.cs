@@ -13,7 +13,8 @@ internal sealed class SamplePurchaseDialog : Modal
     public const string ConfirmName = "SamplePurchaseConfirm";
     public const string CancelName = "SamplePurchaseCancel";
 
-    Action<bool> answered;
+    // Wired by Show right after AddComponent, before the dialog can be answered.
+    Action<bool> answered = null!;
     bool done;
 
     /// <summary>Asks whether to buy <paramref name="product"/>, named and priced as the catalogue has it, its id as small print.</summary>

@@ -13,18 +13,24 @@ public sealed class SampleStore : IPurchasing, IStoreController
     /// <summary>The saved key of the open purchases: their product ids, comma-separated, oldest first.</summary>
     public const string OpenPurchasesKey = "SampleStore.open";
 
-    IStoreListener listener;
+    IStoreListener? listener;
     IReadOnlyList<Product> products = [];
-    EngineRuntime mainLoop;
-    IKeyValueStore saved;
-    List<string> open;
+    EngineRuntime? mainLoop;
+    IKeyValueStore? saved;
+    List<string>? open;
     bool dialogOpen;
 
     public StoreSettings Settings { get; }
 
-    public SampleStore(StoreSettings settings = null) => Settings = settings ?? new StoreSettings();
+    public SampleStore(StoreSettings? settings = null) => Settings = settings ?? new StoreSettings();
 
     public IReadOnlyList<Product> Products => products;
+
+    // Set by Initialize (the open purchases once the products are known); a store used before that is a fault.
+    IStoreListener Listener => listener ?? throw new InvalidOperationException("The store was used before Initialize.");
+    EngineRuntime MainLoop => mainLoop ?? throw new InvalidOperationException("The store was used before Initialize.");
+    IKeyValueStore Saved => saved ?? throw new InvalidOperationException("The store was used before Initialize.");
+    List<string> Open => open ?? throw new InvalidOperationException("The store was used before its products were known.");
 
     public void Initialize(IStoreListener listener, PurchasingConfiguration configuration)
     {
@@ -39,7 +45,7 @@ public sealed class SampleStore : IPurchasing, IStoreController
             else
             {
                 products = configuration.Products;
-                open = [.. saved.GetString(OpenPurchasesKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
+                open = [.. Saved.GetString(OpenPurchasesKey).Split(',', StringSplitOptions.RemoveEmptyEntries)];
                 listener.OnInitialized(this);
                 foreach (var id in open.ToArray())
                     if (products.FirstOrDefault(p => p.Id == id) is { } product) Deliver(product);
@@ -58,12 +64,12 @@ public sealed class SampleStore : IPurchasing, IStoreController
             SamplePurchaseDialog.Show(product, confirmed =>
             {
                 dialogOpen = false;
-                if (!confirmed) listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
-                else if (Settings.DeclinePayments) listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
+                if (!confirmed) Listener.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
+                else if (Settings.DeclinePayments) Listener.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
                 else
                 {
                     // Paid: from here on the purchase survives anything until the listener completes it.
-                    open.Add(product.Id);
+                    Open.Add(product.Id);
                     SaveOpen();
                     Deliver(product);
                 }
@@ -78,10 +84,10 @@ public sealed class SampleStore : IPurchasing, IStoreController
 
     void Deliver(Product product)
     {
-        if (listener.ProcessPurchase(new PurchaseEventArgs(product)) == PurchaseProcessingResult.Complete) ConfirmPendingPurchase(product);
+        if (Listener.ProcessPurchase(new PurchaseEventArgs(product)) == PurchaseProcessingResult.Complete) ConfirmPendingPurchase(product);
     }
 
-    void SaveOpen() => saved.SetString(OpenPurchasesKey, string.Join(',', open));
+    void SaveOpen() => Saved.SetString(OpenPurchasesKey, string.Join(',', Open));
 
-    void Fail(Product product, PurchaseFailureReason reason) => mainLoop.Post(() => listener.OnPurchaseFailed(product, reason));
+    void Fail(Product product, PurchaseFailureReason reason) => MainLoop.Post(() => Listener.OnPurchaseFailed(product, reason));
 }

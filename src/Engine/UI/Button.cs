@@ -12,7 +12,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
 
     public UiEvent OnClick { get; } = new();
     /// <summary>The graphic tinted by the button's state (its own image by default).</summary>
-    public Graphic TargetGraphic { get; set; }
+    public Graphic? TargetGraphic { get; set; }
     public Color NormalTint { get; set; } = Color.White;
     public Color PressedTint { get; set; } = new(0.86f, 0.86f, 0.9f);
     public Color DisabledTint { get; set; } = new(0.75f, 0.75f, 0.75f, 0.6f);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Input;
@@ -16,13 +17,13 @@ public sealed class EventSystem
     readonly EngineRuntime runtime;
     readonly List<GameObject> entered = new();
     readonly List<GameObject> chain = new();
-    PointerEventData press;
+    PointerEventData? press;
     Vector2 lastPosition;
 
     internal EventSystem(EngineRuntime runtime) => this.runtime = runtime;
 
     /// <summary>The press in progress, if any.</summary>
-    public PointerEventData CurrentPress => press;
+    public PointerEventData? CurrentPress => press;
 
     internal void Process(InputSnapshot input)
     {
@@ -43,7 +44,7 @@ public sealed class EventSystem
         lastPosition = pos;
     }
 
-    void BeginPress(Vector2 pos, GameObject hit)
+    void BeginPress(Vector2 pos, GameObject? hit)
     {
         press = new PointerEventData { Position = pos, PressPosition = pos, PointerCurrent = hit, EligibleForClick = true };
         lastPosition = pos;
@@ -54,14 +55,15 @@ public sealed class EventSystem
         if (down != null) Deliver(down, press, static (h, d) => h.OnPointerDown(d), nameof(IPointerDownHandler.OnPointerDown));
         press.PointerPress = (down as Component)?.GameObject ?? (FindHandler<IPointerClickHandler>(hit) as Component)?.GameObject;
 
-        var drag = (Component)FindHandler<IDragHandler>(hit) ?? (Component)FindHandler<IBeginDragHandler>(hit);
+        var drag = (Component?)FindHandler<IDragHandler>(hit) ?? (Component?)FindHandler<IBeginDragHandler>(hit);
         press.PointerDrag = drag?.GameObject;
         if (press.PointerDrag != null)
             Send<IInitializePotentialDragHandler>(press.PointerDrag, press, static (h, d) => h.OnInitializePotentialDrag(d), nameof(IInitializePotentialDragHandler.OnInitializePotentialDrag));
     }
 
-    void MovePress(Vector2 pos, GameObject hit)
+    void MovePress(Vector2 pos, GameObject? hit)
     {
+        Debug.Assert(press != null, "only a press in progress moves");
         press.Delta = pos - lastPosition;
         press.Position = pos;
         press.PointerCurrent = hit;
@@ -82,8 +84,9 @@ public sealed class EventSystem
             Send<IDragHandler>(press.PointerDrag, press, static (h, d) => h.OnDrag(d), nameof(IDragHandler.OnDrag));
     }
 
-    void EndPress(Vector2 pos, GameObject hit)
+    void EndPress(Vector2 pos, GameObject? hit)
     {
+        Debug.Assert(press != null, "only a press in progress ends");
         var data = press;
         data.Delta = pos - lastPosition;
         data.Position = pos;
@@ -103,7 +106,7 @@ public sealed class EventSystem
     }
 
     /// <summary>Sends exit to the objects the pointer left and enter to those it reached, up to their common ancestor.</summary>
-    void SetEntered(GameObject hit, PointerEventData data)
+    void SetEntered(GameObject? hit, PointerEventData data)
     {
         chain.Clear();
         for (var t = hit?.Transform; t != null; t = t.Parent) chain.Add(t.GameObject);
@@ -137,7 +140,7 @@ public sealed class EventSystem
         catch (Exception e) when (runtime.Contain(e, handler as Component, name)) { }
     }
 
-    static T FindHandler<T>(GameObject go) where T : class
+    static T? FindHandler<T>(GameObject go) where T : class
     {
         for (var t = go.Transform; t != null; t = t.Parent)
             foreach (var c in t.GameObject.components)
@@ -145,7 +148,7 @@ public sealed class EventSystem
         return null;
     }
 
-    static IEnumerable<T> Handlers<T>(GameObject go) where T : class
+    static IEnumerable<T> Handlers<T>(GameObject? go) where T : class
     {
         if (go == null || !go.IsAlive) yield break;
         foreach (var c in go.components.ToArray())

@@ -7,7 +7,7 @@ namespace Fennomir.Engine.UI;
 /// <summary>A sprite (or a flat colour without one) drawn in the rectangle.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; }
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set; } = 1f;

@@ -14,11 +14,11 @@ public sealed class PointerEventData
     public PointerButton Button { get; set; } = PointerButton.Left;
     public float ScrollDelta { get; set; }
     /// <summary>The object that received the pointer down (or would take the click).</summary>
-    public GameObject PointerPress { get; set; }
+    public GameObject? PointerPress { get; set; }
     /// <summary>The object that takes drag events for this press.</summary>
-    public GameObject PointerDrag { get; set; }
+    public GameObject? PointerDrag { get; set; }
     /// <summary>The topmost object under the pointer.</summary>
-    public GameObject PointerCurrent { get; set; }
+    public GameObject? PointerCurrent { get; set; }
     public bool Dragging { get; set; }
     public bool EligibleForClick { get; set; }
 }

@@ -13,9 +13,9 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     Rect contentBounds, viewBounds;
     bool dragging;
 
-    public RectTransform Content { get; set; }
+    public RectTransform? Content { get; set; }
     /// <summary>The visible area; the view's own rectangle when unset.</summary>
-    public RectTransform Viewport { get; set; }
+    public RectTransform? Viewport { get; set; }
     public bool Vertical { get; set; } = true;
     public bool Horizontal { get; set; }
     public bool Inertia { get; set; } = true;
@@ -28,6 +28,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public Vector2 Velocity { get; set; }
 
     RectTransform View => Viewport ?? Transform;
+    RectTransform Moved => Content ?? throw new InvalidOperationException("The scroll view has no content to move.");
 
     protected override void Start() => Rebuild();
 
@@ -55,7 +56,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
             UpdateBounds();
             float hidden = contentBounds.Height - viewBounds.Height;
             float target = viewBounds.YMin - value * hidden;
-            var p = Content.AnchoredPosition;
+            var p = Moved.AnchoredPosition;
             p.Y += target - contentBounds.YMin;
             SetContentAnchoredPosition(p);
         }
@@ -77,7 +78,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         if (!dragging || e.Button != PointerButton.Left || !IsActiveAndEnabled) return;
         UpdateBounds();
         var position = contentStartPosition + (ToViewLocal(e.Position) - pointerStartLocal);
-        var offset = CalculateOffset(position - Content.AnchoredPosition);
+        var offset = CalculateOffset(position - Moved.AnchoredPosition);
         position += offset;
         if (offset.Y != 0) position.Y -= RubberDelta(offset.Y, viewBounds.Height);
         if (offset.X != 0) position.X -= RubberDelta(offset.X, viewBounds.Width);
@@ -144,10 +145,11 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>Moves the content; the single place through which every move goes.</summary>
     protected virtual void SetContentAnchoredPosition(Vector2 position)
     {
-        if (!Horizontal) position.X = Content.AnchoredPosition.X;
-        if (!Vertical) position.Y = Content.AnchoredPosition.Y;
-        if (position == Content.AnchoredPosition) return;
-        Content.AnchoredPosition = position;
+        var content = Moved;
+        if (!Horizontal) position.X = content.AnchoredPosition.X;
+        if (!Vertical) position.Y = content.AnchoredPosition.Y;
+        if (position == content.AnchoredPosition) return;
+        content.AnchoredPosition = position;
         UpdateBounds();
     }
 

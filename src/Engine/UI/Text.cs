@@ -9,7 +9,8 @@ public sealed class Text : Graphic
 {
     string text = "";
     // The last layout, kept so an unchanged label costs nothing per frame.
-    string laidText, laidSource;
+    string laidText = "";
+    string? laidSource;
     float laidSize, laidWidth, laidHeight, laidFontSize;
     bool laidBold;
 

@@ -10,9 +10,9 @@ public sealed class Toggle : Behaviour, IPointerClickHandler
     public UiEvent<bool> OnValueChanged { get; } = new();
     public bool Interactable { get; set; } = true;
     /// <summary>Shown while on (a check mark or a knob on the right).</summary>
-    public GameObject OnGraphic { get; set; }
+    public GameObject? OnGraphic { get; set; }
     /// <summary>Shown while off, if any.</summary>
-    public GameObject OffGraphic { get; set; }
+    public GameObject? OffGraphic { get; set; }
 
     public bool IsOn
     {

@@ -107,7 +107,7 @@ internal static class UiDrawing
     }
 
     /// <summary>The topmost graphic drawn last frame under a canvas point, or null.</summary>
-    public static Graphic Raycast(Vector2 point)
+    public static Graphic? Raycast(Vector2 point)
     {
         for (int i = Hits.Count - 1; i >= 0; i--)
         {

@@ -1,3 +1,4 @@
+using Fennomir.Game.Data;
 namespace Fennomir.Game.Board;
 
 /// <summary>Shows the saved steps of the hint progress bar when the board opens.</summary>
@@ -10,7 +11,7 @@ public sealed class BarUpController : Behaviour
 
     protected override void Start()
     {
-        barUpNum = Prefs.GetInt("barUpNum");
+        barUpNum = Prefs.GetInt(SavedKeys.BarUpNum);
         barUpImage.FillAmount = barUpNum > 9 ? 1f : barUpNum * 0.1f;
     }
 }

@@ -10,9 +10,10 @@ namespace Fennomir.Game.Board;
 /// <summary>
 /// The classic board: the trace and its word check, the removal of a found word with its flights and falls,
 /// the impasse check over the simulated board, the level setup and completion with the progress rule, and the
-/// tutorial finger. It sits on the board container "WordContainer", which holds the blocks.
+/// tutorial finger. The play it shares with the daily board is <see cref="BoardCore"/>. It sits on the board
+/// container "WordContainer", which holds the blocks.
 /// </summary>
-public sealed class GameController : Behaviour, IHintButtonOwner
+public sealed class GameController : Behaviour, IHintButtonOwner, IBoardController
 {
     public List<GameObject> blockRemoveList = new();
     public int curX = -1;
@@ -99,32 +100,10 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         selectedWord.Value = "";
         blockArr = new BlockArr(blockXNum, blockYNum, Transform);
         UpdateTheme();
-        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0) InvokeRepeating("NoviceGuide", 1.5f, 5f);
+        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0) InvokeRepeating(nameof(NoviceGuide), 1.5f, 5f);
     }
 
-    /// <summary>Sizes the square board container into the free height between the traced-word box and the answer area.</summary>
-    public void ChangeWordContainerSize()
-    {
-        float hSel = selectedWordTF.Height;
-        float hAns = answerContainerTF.Height;
-        float s = canvasTF.LossyScale.X;
-        float gap = Math.Abs(selectedWordTF.Position.Y - answerContainerTF.Position.Y) / s - hSel / 2 - hAns / 2;
-        float w = bgTF.Width;
-        float side, drop;
-        if (gap >= w)
-        {
-            side = 0.8f * w;
-            drop = 0.1f * w + hSel / 2 + side / 2;
-        }
-        else
-        {
-            side = gap - 12;
-            drop = hSel / 2 + side / 2 + 6;
-        }
-        Transform.SetSize(side, side);
-        Transform.Position = selectedWordTF.Position - new Vector3(0, s * drop, 0);
-        Transform.LocalScale = Vector3.One;
-    }
+    public void ChangeWordContainerSize() => BoardCore.SizeContainer(this);
 
     public void SetBlockNum(int x, int y)
     {
@@ -137,31 +116,8 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     protected override void Update()
     {
-        if (hideBannerCounter >= 120)
-        {
-            HideBanner();
-            hideBannerCounter = 0;
-        }
-        hideBannerCounter++;
-
-        if (Input.GetPointerUp() && !isFirstTouch)
-        {
-            audioClipIndex = 0;
-            isFirstTouch = true;
-            var answers = LevelAnswers;
-            if (CompareWord(answers))
-            {
-                removal = StartCoroutine(RemoveBlock(answers));
-                if (SoundOn) wordBlockSound.PlayOneShot(correctClip);
-            }
-            else
-            {
-                WordBlockShake();
-                if (SoundOn) wordBlockSound.PlayOneShot(wordFoundErrorClip);
-                RecoverBlock();
-                isCanNoviceGuide = true;
-            }
-        }
+        BoardCore.CountBannerFrames(this);
+        if (Input.GetPointerUp() && !isFirstTouch && !BoardCore.Release(this, LevelAnswers)) isCanNoviceGuide = true;
 
         if (Application.IsDevice && Input.GetKeyDown(Key.Escape)) GameSceneButtonClick._instance.OnBackButtonClickListener();
 
@@ -172,276 +128,47 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     {
         isCanNoviceGuide = false;
         if (isNoviceGuide) NoviceGuideRecover();
-        if (isFirstTouch)
-        {
-            isFirstTouch = false;
-            BlockSelectedHandler(block);
-        }
-        if (!block.isSelected && Math.Abs(curX - block.x) <= 1 && Math.Abs(curY - block.y) <= 1) BlockSelectedHandler(block);
+        BoardCore.TouchBlockHandler(this, block);
     }
 
-    public void BlockSelectedHandler(Block block)
-    {
-        if (SoundOn)
-        {
-            wordBlockSound.PlayOneShot(blockAudioClipArr[audioClipIndex]);
-            if (audioClipIndex < blockAudioClipArr.Length - 1) audioClipIndex++;
-        }
-        block.isSelected = true;
-        PressedLook(block);
-        curX = block.x;
-        curY = block.y;
-        blockRemoveList.Add(block.GameObject);
-        selectedWord.Value += block.wordText.Value;
-        blockNumTemp += 1;
-    }
+    public void BlockSelectedHandler(Block block) => BoardCore.BlockSelectedHandler(this, block);
 
     /// <summary>The word check on release: the first answer not found yet that the trace spells.</summary>
-    public bool CompareWord(string[] wordArr)
-    {
-        answerStartIndex = 0;
-        for (int i = 0; i < wordArr.Length; i++)
-        {
-            if (!IsFound(wordArr, i) && selectedWord.Value == wordArr[i].ToUpperInvariant())
-            {
-                curSelectedWordIndex = i;
-                isCompareWordTrue = true;
-                orderDataStrList.Remove(wordArr[i]);
-                return true;
-            }
-            answerStartIndex += wordArr[i].Length;
-        }
-        trialTime += 1;
-        if (trialTime >= 3) hintBtnAnimator.SetTrigger("HintBtnShakeTri");
-        return false;
-    }
+    public bool CompareWord(string[] wordArr) => BoardCore.CompareWord(this, wordArr);
 
-    /// <summary>
-    /// Whether answer i counts as found: of the n answers with its text, of which r are still to find, the first
-    /// n − r in answer order are the found ones.
-    /// </summary>
-    bool IsFound(string[] wordArr, int i)
-    {
-        int n = 0, before = 0;
-        for (int j = 0; j < wordArr.Length; j++)
-        {
-            if (wordArr[j] != wordArr[i]) continue;
-            n++;
-            if (j < i) before++;
-        }
-        int r = 0;
-        foreach (var word in orderDataStrList)
-            if (word == wordArr[i]) r++;
-        return before < n - r;
-    }
+    public IEnumerator RemoveBlock(string[] wordArr) => BoardCore.RemoveBlock(this, wordArr);
 
-    public IEnumerator RemoveBlock(string[] wordArr)
-    {
-        int length = wordArr[curSelectedWordIndex].Length;
-        var slots = AnswerBlockManager._insatance.answerBlockTFMoveList;
-        for (int k = 0; k < length; k++)
-        {
-            var block = blockRemoveList[k].GetComponent<Block>();
-            var slot = slots[answerStartIndex + k];
-            block.answerBlockTF = slot;
-            block.isMoveToAnswerBlock = true;
-            block.orderIsSelected = true;
-            if (k == length / 2) myParticleStar.Transform.Position = slot.Position;
-        }
-        InitGrid4NextWord();
+    /// <summary>Ends a removal that is still running, as a restart needs; see <see cref="BoardCore.EndRemoval"/>.</summary>
+    public void EndRemoval() => BoardCore.EndRemoval(this);
 
-        while (moveToAnswerWordCounter < length) yield return null;
-        moveToAnswerWordCounter = 0;
-        blockArrive = false;
+    public void WordBlockShake() => BoardCore.WordBlockShake(this);
 
-        foreach (var go in blockRemoveList)
-        {
-            go.GetComponent<Block>().animator?.SetTrigger("WordBlockCompledTri");
-            yield return new WaitForSeconds(0.06f);
-        }
-
-        IsOrderGridCheck();
-
-        foreach (var go in blockRemoveList)
-        {
-            var removed = go.GetComponent<Block>();
-            for (int j = removed.y - 1; j >= 0; j--)
-            {
-                var above = blockArr.orderBlocks[removed.x, j];
-                if (above.y <= removed.y)
-                {
-                    above.y += 1;
-                    above.fallDistance += blockArr.fallDistance;
-                }
-            }
-        }
-
-        blockNumTotal -= blockNumTemp;
-        blockNumTemp = 0;
-        blockRemoveList.Clear();
-        selectedWord.Value = "";
-        isCompareWordTrue = false;
-        removal = null;
-
-        if (blockNumTotal <= 0) StartCoroutine(NextLevelInit());
-    }
-
-    /// <summary>
-    /// Ends a removal that is still running (the restart replaces the blocks it waits for) and releases what it
-    /// holds. The word's letters that had started flying stay shown in their slots, as found words' letters do.
-    /// </summary>
-    public void EndRemoval()
-    {
-        if (removal == null) return;
-        StopCoroutine(removal);
-        removal = null;
-        foreach (var go in blockRemoveList)
-        {
-            var block = go.GetComponent<Block>();
-            if (block.answerBlockText != null) block.answerBlockText.GameObject.SetActive(true);
-        }
-        blockRemoveList.Clear();
-        blockNumTemp = 0;
-        moveToAnswerWordCounter = 0;
-        blockArrive = false;
-        selectedWord.Value = "";
-        isCompareWordTrue = false;
-    }
-
-    public void WordBlockShake()
-    {
-        foreach (var go in blockRemoveList) go.GetComponent<Block>().pressError = true;
-    }
-
-    public void RecoverBlock()
-    {
-        foreach (var go in blockRemoveList)
-        {
-            var block = go.GetComponent<Block>();
-            IdleLook(block);
-            block.isSelected = false;
-        }
-        blockNumTemp = 0;
-        blockRemoveList.Clear();
-        selectedWord.Value = "";
-    }
+    public void RecoverBlock() => BoardCore.RecoverBlock(this);
 
     public void HideBanner() => BoardHooks.HideBanner?.Invoke();
-
-    static void PressedLook(Block block)
-    {
-        block.image.Sprite = Resources.LoadSprite("Letter blue bottom");
-        block.wordText.Color = Engine.Rendering.Color.White;
-    }
-
-    static void IdleLook(Block block)
-    {
-        block.image.Sprite = Resources.LoadSprite("Letter white bottom");
-        block.wordText.Color = Engine.Rendering.Color.Black;
-    }
 
     // ---- impasse check ----
 
     /// <summary>The simulated removal: every block above a selected one sinks one simulated row per removed block below it.</summary>
-    public void InitGrid4NextWord()
-    {
-        var grid = blockArr.orderBlocks;
-        for (int c = 0; c < blockXNum; c++)
-        {
-            for (int r = 0; r < blockYNum; r++)
-            {
-                var block = grid[c, r];
-                if (!block.orderIsSelected || block.orderIsRemove) continue;
-                for (int k = 0; k < r; k++)
-                    if (!grid[c, k].orderIsRemove) grid[c, k].orderY += 1;
-                block.orderIsRemove = true;
-            }
-        }
-    }
+    public void InitGrid4NextWord() => BoardCore.InitGrid4NextWord(this);
 
+    /// <summary>After every found word: whether a word still to find can be traced once the pending falls have ended.</summary>
     public void IsOrderGridCheck()
     {
-        isFinded = false;
-        OrderSaveBeforeState();
-        if (!IsOrderGridLoop())
-        {
-            if (Prefs.GetInt("impasseNum") == 0)
-            {
-                impasseHintGO.SetActive(true);
-                Invoke("HideImpasseHintImage", 5f);
-                Prefs.SetInt("impasseNum", 1);
-            }
-            reStartBtnAnimator.SetTrigger("RestartBtnShakeTri");
-            if (LevelInfo.chapterNum < statisticsNum)
-            {
-                umLevelID = LevelId(LevelInfo.levelIndex + 1);
-                HostActivity.FailLevel(umLevelID);
-            }
-        }
-        OrderRecoverBeforeState();
+        if (!BoardCore.CheckImpasse(this) || LevelInfo.chapterNum >= statisticsNum) return;
+        umLevelID = LevelId(LevelInfo.levelIndex + 1);
+        HostActivity.FailLevel(umLevelID);
     }
 
     /// <summary>Whether some answer not found yet can still be traced on the simulated board.</summary>
-    public bool IsOrderGridLoop()
-    {
-        if (orderDataStrList.Count == 0) return true;
-        foreach (var answer in orderDataStrList)
-        {
-            orderStr = answer;
-            if (IsOrderGrid(null, 0, 0, 0)) return true;
-        }
-        return false;
-    }
+    public bool IsOrderGridLoop() => BoardCore.IsOrderGridLoop(this);
 
     /// <summary>Depth-first search for letter <paramref name="strJ"/> of <see cref="orderStr"/>, next to <paramref name="grid"/>.</summary>
-    public bool IsOrderGrid(Block grid, int gridI, int gridJ, int strJ)
-    {
-        if (isFinded || orderDataStrList.Count == 0) return true;
-        var cells = blockArr.orderBlocks;
-        char letter = char.ToUpperInvariant(orderStr[strJ]);
-        for (int c = gridI; c < blockXNum; c++)
-        {
-            for (int r = gridJ; r < blockYNum; r++)
-            {
-                var cell = cells[c, r];
-                if (cell.orderIsRemove || cell.orderIsSelected) continue;
-                if (cell.wordText.Value[0] != letter) continue;
-                if (strJ >= 1 && (Math.Abs(cell.orderX - grid.orderX) > 1 || Math.Abs(cell.orderY - grid.orderY) > 1)) continue;
-                cell.orderIsSelected = true;
-                if (strJ + 1 >= orderStr.Length)
-                {
-                    isFinded = true;
-                    return true;
-                }
-                IsOrderGrid(cell, 0, 0, strJ + 1);
-                if (isFinded) return true;
-                cell.orderIsSelected = false;
-            }
-        }
-        return isFinded;
-    }
+    public bool IsOrderGrid(Block grid, int gridI, int gridJ, int strJ) => BoardCore.IsOrderGrid(this, grid, gridI, gridJ, strJ);
 
-    public void OrderSaveBeforeState()
-    {
-        foreach (var b in blockArr.orderBlocks)
-        {
-            b.orderIsSelectedBefore = b.orderIsSelected;
-            b.orderIsRemoveBefore = b.orderIsRemove;
-            b.orderXBefore = b.orderX;
-            b.orderYBefore = b.orderY;
-        }
-    }
+    public void OrderSaveBeforeState() => BoardModel.SaveState(blockArr.orderBlocks);
 
-    public void OrderRecoverBeforeState()
-    {
-        foreach (var b in blockArr.orderBlocks)
-        {
-            b.orderIsSelected = b.orderIsSelectedBefore;
-            b.orderIsRemove = b.orderIsRemoveBefore;
-            b.orderX = b.orderXBefore;
-            b.orderY = b.orderYBefore;
-        }
-    }
+    public void OrderRecoverBeforeState() => BoardModel.RecoverState(blockArr.orderBlocks);
 
     public void HideImpasseHintImage() => impasseHintGO.SetActive(false);
 
@@ -450,7 +177,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     /// <summary>The hint button's label and mode: show-answer on a level solved before, else the zorbit balance.</summary>
     public void InitHintButton()
     {
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         var answers = AnswerBlockManager._insatance;
         if (LevelInfo.chapterNum < reached || LevelInfo.levelIndex < LevelInfo.levelNum)
         {
@@ -467,7 +194,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void UpdateTheme()
     {
-        Invoke("SetRewardAdBtn", 1.6f);
+        Invoke(nameof(SetRewardAdBtn), 1.6f);
         string theme = GameData.stageName[LevelInfo.themeStrIndex];
         if (GameDataManager._instance.iconDictionary.TryGetValue(theme, out var icon))
             themeImage.Sprite = completedImage.Sprite = icon;
@@ -497,7 +224,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     public IEnumerator NextLevelInit()
     {
         progressPending = true;
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         if (GameDataManager._instance.iconDictionary.TryGetValue(GameData.stageName[LevelInfo.themeStrIndex], out var icon))
             completedImage.Sprite = icon;
         completedText = completedBg.Transform.Find("CompletedText").GetComponent<Text>();
@@ -511,20 +238,20 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         progressPending = false;
         float newFill = StageFill(reached);
         completedBg.SetActive(true);
-        hintBtnAnimator.SetTrigger("NormalTrigger");
+        hintBtnAnimator.SetTrigger(AnimatorTriggers.NormalTrigger);
         scheduleImage.FillAmount = oldFill;
 
         bool stageDone = LevelInfo.levelIndex >= 5;
         if (stageDone)
         {
             if (SoundOn) wordBlockSound.PlayOneShot(topicCompletedClip);
-            completedAnimator.SetTrigger("BgBigTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgBigTri);
             yield return new WaitForSecondsRealtime(1.45f);
         }
         else
         {
             if (SoundOn) wordBlockSound.PlayOneShot(levelCompletedClip);
-            completedAnimator.SetTrigger("BgSmallTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgSmallTri);
             yield return new WaitForSecondsRealtime(1.367f);
         }
 
@@ -544,12 +271,12 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
         if (stageDone)
         {
-            completedAnimator.SetTrigger("BgBigEndTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgBigEndTri);
             yield return new WaitForSecondsRealtime(0.717f);
         }
         else
         {
-            completedAnimator.SetTrigger("BgSmallEndTri");
+            completedAnimator.SetTrigger(AnimatorTriggers.BgSmallEndTri);
             yield return new WaitForSecondsRealtime(0.75f);
         }
 
@@ -563,7 +290,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
         if (stageDone)
         {
-            SceneManager.LoadScene(Scenes.SceneIndex.ChapterList);
+            SceneManager.LoadScene(SceneIndex.ChapterList);
             yield break;
         }
 
@@ -580,15 +307,15 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     /// <summary>The progress rule: a first-time solve counts, and completing the required stages unlocks the next chapter.</summary>
     public void LevelManager()
     {
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         if (LevelInfo.chapterNum >= reached && LevelInfo.levelIndex >= LevelInfo.levelNum)
         {
-            Prefs.SetInt("levelCounter", Prefs.GetInt("levelCounter") + 1);
+            Prefs.SetInt(SavedKeys.LevelCounter, Prefs.GetInt(SavedKeys.LevelCounter) + 1);
             LevelInfo.levelNumArr[LevelInfo.stageNum] += 1;
             LevelInfo.levelNum += 1;
             if (IsChapterNumAdd(RequiredStages(LevelInfo.chapterNum)))
             {
-                Prefs.SetInt("chapter", reached + 1);
+                Prefs.SetInt(SavedKeys.Chapter, reached + 1);
                 HostActivity.OnEvent("Level" + (reached + 1));
                 ResetLevelNumArr(5);
             }
@@ -626,7 +353,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void NoviceGuide()
     {
-        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0 && isCanNoviceGuide) StartCoroutine("MoveFinger");
+        if (LevelInfo.chapterNum == 0 && LevelInfo.levelIndex == 0 && isCanNoviceGuide) StartCoroutine(nameof(MoveFinger));
     }
 
     public IEnumerator MoveFinger()
@@ -638,8 +365,8 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         // A run that faded out before leaves the image transparent; each run shows it at full strength.
         var fingerImage = noviceGuideFinger.GetComponent<Image>();
         fingerImage.CrossFadeAlpha(1, 0, true);
-        grid[0, 1].animator?.SetTrigger("WordBlockPressTri");
-        PressedLook(grid[0, 1]);
+        grid[0, 1].animator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
+        LetterLook.Pressed(grid[0, 1]);
 
         AimFinger(grid[1, 1], 1f, 0.8f);
         yield return new WaitForSeconds(0.8f);
@@ -676,8 +403,8 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         if (noviceGuideIsFirst && distance < noviceGuideDistance)
         {
             noviceGuideIsFirst = false;
-            noviceGuideAnimator?.SetTrigger("WordBlockPressTri");
-            PressedLook(noviceGuideTarget.GameObject.GetComponent<Block>());
+            noviceGuideAnimator?.SetTrigger(AnimatorTriggers.WordBlockPressTri);
+            LetterLook.Pressed(noviceGuideTarget.GameObject.GetComponent<Block>());
         }
         if (distance < 2)
         {
@@ -688,13 +415,51 @@ public sealed class GameController : Behaviour, IHintButtonOwner
 
     public void NoviceGuideRecover()
     {
-        StopCoroutine("MoveFinger");
+        StopCoroutine(nameof(MoveFinger));
         isNoviceGuide = false;
         var grid = blockArr.orderBlocks;
-        IdleLook(grid[0, 0]);
-        IdleLook(grid[0, 1]);
-        IdleLook(grid[1, 0]);
-        IdleLook(grid[1, 1]);
+        LetterLook.Idle(grid[0, 0]);
+        LetterLook.Idle(grid[0, 1]);
+        LetterLook.Idle(grid[1, 0]);
+        LetterLook.Idle(grid[1, 1]);
         noviceGuideFinger.SetActive(false);
     }
+
+    // Lent to the play both boards share.
+    IBoardBlock[,] IBoardController.Cells => blockArr.orderBlocks;
+    float IBoardController.RowHeight => blockArr.fallDistance;
+    List<RectTransform> IBoardController.AnswerSlots => AnswerBlockManager._insatance.answerBlockTFMoveList;
+    ref int IBoardController.BlockXNum => ref blockXNum;
+    ref int IBoardController.BlockYNum => ref blockYNum;
+    ref int IBoardController.BlockNumTemp => ref blockNumTemp;
+    ref int IBoardController.BlockNumTotal => ref blockNumTotal;
+    List<GameObject> IBoardController.BlockRemoveList => blockRemoveList;
+    ref int IBoardController.CurX => ref curX;
+    ref int IBoardController.CurY => ref curY;
+    ref bool IBoardController.IsFirstTouch => ref isFirstTouch;
+    Text IBoardController.SelectedWord => selectedWord;
+    ref int IBoardController.TrialTime => ref trialTime;
+    ref int IBoardController.CurSelectedWordIndex => ref curSelectedWordIndex;
+    ref int IBoardController.AnswerStartIndex => ref answerStartIndex;
+    ref int IBoardController.MoveToAnswerWordCounter => ref moveToAnswerWordCounter;
+    ref bool IBoardController.BlockArrive => ref blockArrive;
+    ref bool IBoardController.IsCompareWordTrue => ref isCompareWordTrue;
+    ref bool IBoardController.IsFinded => ref isFinded;
+    List<string> IBoardController.OrderDataStrList => orderDataStrList;
+    ref string IBoardController.OrderStr => ref orderStr;
+    ref int IBoardController.AudioClipIndex => ref audioClipIndex;
+    ref int IBoardController.HideBannerCounter => ref hideBannerCounter;
+    AudioSource IBoardController.WordBlockSound => wordBlockSound;
+    AudioClip[] IBoardController.BlockAudioClipArr => blockAudioClipArr;
+    AudioClip IBoardController.CorrectClip => correctClip;
+    AudioClip IBoardController.WordFoundErrorClip => wordFoundErrorClip;
+    Animator IBoardController.HintBtnAnimator => hintBtnAnimator;
+    Animator IBoardController.ReStartBtnAnimator => reStartBtnAnimator;
+    GameObject IBoardController.ImpasseHintGO => impasseHintGO;
+    GameObject IBoardController.MyParticleStar => myParticleStar;
+    RectTransform IBoardController.SelectedWordTF => selectedWordTF;
+    RectTransform IBoardController.AnswerContainerTF => answerContainerTF;
+    RectTransform IBoardController.CanvasTF => canvasTF;
+    RectTransform IBoardController.BgTF => bgTF;
+    ref Routine IBoardController.Removal => ref removal;
 }

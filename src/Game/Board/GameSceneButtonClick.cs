@@ -1,7 +1,6 @@
 using Fennomir.Game.Services;
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Menus;
 
 namespace Fennomir.Game.Board;
 
@@ -22,10 +21,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     public float popupTime = 3;
     public CanvasGroup popupCanvasGroup;
 
-    void ClickSound()
-    {
-        if (GameDataManager._instance.soundState == 1) buttonSound.Play();
-    }
+    void ClickSound() => BoardButtons.ClickSound(buttonSound);
 
     protected override void Awake() => _instance = this;
 
@@ -33,21 +29,14 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     {
         popupCanvasGroup = rewardPopUpGo.GetComponent<CanvasGroup>();
         animator = GetComponent<Animator>();
-        Invoke("CloseAnimator", 0.7f);
+        Invoke(nameof(CloseAnimator), 0.7f);
     }
 
     public void CloseAnimator() => animator.Enabled = false;
 
     protected override void Update()
     {
-        if (!popupIsOn) return;
-        popupCounter -= Time.DeltaTime;
-        popupCanvasGroup.Alpha = popupCounter / popupTime;
-        if (popupCounter <= 0)
-        {
-            popupIsOn = false;
-            rewardPopUpGo.SetActive(false);
-        }
+        if (popupIsOn) popupIsOn = RewardPopup.Fade(rewardPopUpGo, popupCanvasGroup, ref popupCounter, popupTime, Time.DeltaTime);
     }
 
     public void OnBackButtonClickListener()
@@ -56,17 +45,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
         StartCoroutine(TransToLastScene());
     }
 
-    IEnumerator TransToLastScene()
-    {
-        animator.Enabled = true;
-        animator.SetTrigger("GameSceneOutTri");
-        yield return new WaitForSeconds(0.1f);
-        isTransToLastScene = true;
-        yield return new WaitForSeconds(0.05f);
-        TitleAnimatorCtl._instance.TitleOut();
-        yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(Scenes.SceneIndex.LevelChoose);
-    }
+    IEnumerator TransToLastScene() => BoardButtons.TransToLastScene(animator, () => isTransToLastScene = true, SceneIndex.LevelChoose);
 
     /// <summary>
     /// Plays the level again on a fresh board. A word removal under way is ended first and the board is unlocked;
@@ -88,7 +67,7 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
         if (board.noviceGuideFinger.ActiveSelf) board.NoviceGuideRecover();
     }
 
-    public void OnImpasseHintButtonClickListener() => Invoke("CloseImpasseHint", 0.2f);
+    public void OnImpasseHintButtonClickListener() => Invoke(nameof(CloseImpasseHint), 0.2f);
 
     public void CloseImpasseHint() => ImpasseHintGo.SetActive(false);
 
@@ -101,15 +80,10 @@ public sealed class GameSceneButtonClick : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, and the popup fading out over 3 s.</summary>
     public void ShowRewardPopUp()
     {
-        var data = GameDataManager._instance;
-        data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
         // A reward can arrive in the scene's first frame, before Start has taken the group.
         popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
-        rewardPopUpGo.SetActive(true);
+        popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
-        popupCounter = 3;
-        popupCanvasGroup.Alpha = 1;
         GameController._instance.InitHintButton();
     }
 }

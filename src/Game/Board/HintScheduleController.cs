@@ -64,14 +64,14 @@ public sealed class HintScheduleController : Behaviour
     public void StartReward()
     {
         giftOriPosition = giftTF.Position;
-        barUpIndex = Prefs.GetInt("barUpNum");
+        barUpIndex = Prefs.GetInt(SavedKeys.BarUpNum);
         stepUnsaved = true;
         barUpRoutine = StartCoroutine(BarUpMove());
     }
 
     IEnumerator BarUpMove()
     {
-        barAnimator.SetTrigger("BarColorChangeTri");
+        barAnimator.SetTrigger(AnimatorTriggers.BarColorChangeTri);
         yield return new WaitForSeconds(1f);
         if (myBarUpImage.FillAmount >= 1)
         {
@@ -96,7 +96,7 @@ public sealed class HintScheduleController : Behaviour
             yield break;
         }
         barUpIndex += 1;
-        Prefs.SetInt("barUpNum", barUpIndex);
+        Prefs.SetInt(SavedKeys.BarUpNum, barUpIndex);
         stepUnsaved = false;
         yield return new WaitForSeconds(0.5f);
         isCompleted = true;
@@ -130,7 +130,7 @@ public sealed class HintScheduleController : Behaviour
         particleGift.SetActive(false);
         var curve = BezierUtils.GetBeizerList(giftTF.Position, giftControlPointTF.Position, hintButtonTF.Position, pointCount);
         AimGift(curve[0]);
-        StartCoroutine("giftCurveMove");
+        StartCoroutine(nameof(giftCurveMove));
         for (int i = 0; i < pointCount; i++)
         {
             AimGift(curve[i]);
@@ -142,7 +142,7 @@ public sealed class HintScheduleController : Behaviour
             LandGift();
         }
 
-        StopCoroutine("giftCurveMove");
+        StopCoroutine(nameof(giftCurveMove));
         particleGift.SetActive(true);
         yield return new WaitForSeconds(0.5f);
 
@@ -183,10 +183,10 @@ public sealed class HintScheduleController : Behaviour
 
     void GrantGift()
     {
-        int balance = Prefs.GetInt("hint") + GiftGrant;
-        Prefs.SetInt("hint", balance);
+        int balance = Prefs.GetInt(SavedKeys.Hint) + GiftGrant;
+        Prefs.SetInt(SavedKeys.Hint, balance);
         GameDataManager._instance.hintNum = balance;
-        Prefs.SetInt("barUpNum", 0);
+        Prefs.SetInt(SavedKeys.BarUpNum, 0);
         giftPending = false;
         hintButtonText.Value = "ZORBITS(" + balance + ")";
     }
@@ -224,10 +224,10 @@ public sealed class HintScheduleController : Behaviour
     {
         for (int i = 0; i < steps; i++)
         {
-            int saved = Prefs.GetInt("barUpNum");
+            int saved = Prefs.GetInt(SavedKeys.BarUpNum);
             if (saved > 9) return;
             if (saved == 9) GrantGift();
-            else Prefs.SetInt("barUpNum", saved + 1);
+            else Prefs.SetInt(SavedKeys.BarUpNum, saved + 1);
         }
     }
 

@@ -8,8 +8,6 @@ public sealed class TouchBlock : Behaviour, IPointerEnterHandler
     public void OnPointerEnter(PointerEventData eventData)
     {
         var controller = GameController._instance;
-        if (block.isSelected || controller.isCompareWordTrue) return;
-        block.animator?.SetTrigger("WordBlockPressTri");
-        controller.TouchBlockHandler(block);
+        if (BoardCore.Offer(controller, block)) controller.TouchBlockHandler(block);
     }
 }

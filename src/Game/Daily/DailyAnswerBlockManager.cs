@@ -1,6 +1,5 @@
 using Fennomir.Game.Board;
 using Fennomir.Game.Data;
-using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Game.Daily;
 
@@ -9,7 +8,7 @@ namespace Fennomir.Game.Daily;
 /// rows, and the hint button that reveals the letters column by column (or all at once on a board solved before).
 /// The slots are the classic board's.
 /// </summary>
-public sealed class DailyAnswerBlockManager : Behaviour
+public sealed class DailyAnswerBlockManager : Behaviour, IAnswerArea
 {
     public static DailyAnswerBlockManager _insatance;
     public RectTransform[] itemContainerArr = new RectTransform[5];
@@ -32,145 +31,33 @@ public sealed class DailyAnswerBlockManager : Behaviour
     protected override void Awake()
     {
         _insatance = this;
-        for (int i = 0; i < 5; i++) itemContainerArr[i] = Transform.Find("ItemContainer" + (i + 1));
-        containerGridLayout = GetComponent<GridLayoutGroup>();
-        Item1GridLayout = itemContainerArr[0].GameObject.GetComponent<GridLayoutGroup>();
-        Item2GridLayout = itemContainerArr[1].GameObject.GetComponent<GridLayoutGroup>();
-        Item3GridLayout = itemContainerArr[2].GameObject.GetComponent<GridLayoutGroup>();
-        Item4GridLayout = itemContainerArr[3].GameObject.GetComponent<GridLayoutGroup>();
-        Item5GridLayout = itemContainerArr[4].GameObject.GetComponent<GridLayoutGroup>();
-        for (int i = 1; i < 5; i++) itemContainerArr[i].GameObject.SetActive(false);
+        AnswerArea.Wire(this);
     }
 
-    public void InitAnswerBlock(int matrixSize)
-    {
-        float width = Transform.Rect.Width;
-        float spacing = Item1GridLayout.Spacing.X;
-        answerBlockTFList.Clear();
-        answerBlockTFMoveList.Clear();
-        answerBlockListList.Clear();
-        hintCharIndex = 0;
-
-        int n = AnswerBlockManager.SlotsPerRow(matrixSize);
-        float c = (width - (n - 1) * spacing) / n;
-        foreach (var grid in RowGrids()) grid.CellSize = new Vector2(c, c);
-        containerGridLayout.CellSize = containerGridLayout.CellSize with { Y = c };
-
-        var slotTemplate = Resources.LoadTemplate("Prefab/RightWordBlock");
-        var blankTemplate = Resources.LoadTemplate("Prefab/BlankRightWordBlock");
-        int row = 0, free = n;
-        foreach (var word in Words)
-        {
-            int length = word.Length;
-            if (free > length + 1)
-            {
-                if (free < n)
-                {
-                    answerBlockTFList.Add(NewSlot(blankTemplate, row));
-                    free -= 1;
-                }
-            }
-            else if (row < 4)
-            {
-                row++;
-                itemContainerArr[row].GameObject.SetActive(true);
-                free = n;
-            }
-            else Log.For<DailyAnswerBlockManager>().LogWarning("The words of this board need more than five answer rows; \"{Word}\" shares the last one", word);
-
-            var wordSlots = new List<RectTransform>(length);
-            foreach (char letter in word)
-            {
-                var slot = NewSlot(slotTemplate, row);
-                slot.Find("RightWordText").GetComponent<Text>().Value = char.ToUpperInvariant(letter).ToString();
-                answerBlockTFList.Add(slot);
-                answerBlockTFMoveList.Add(slot);
-                wordSlots.Add(slot);
-            }
-            answerBlockListList.Add(wordSlots);
-            free -= length;
-        }
-    }
-
-    RectTransform NewSlot(Template template, int row)
-    {
-        var slot = EngineObject.Instantiate(template, itemContainerArr[row]).Transform;
-        var p = slot.Position;
-        slot.Position = p with { Z = 0 };
-        slot.LocalScale = Vector3.One;
-        return slot;
-    }
-
-    IEnumerable<GridLayoutGroup> RowGrids()
-    {
-        yield return Item1GridLayout;
-        yield return Item2GridLayout;
-        yield return Item3GridLayout;
-        yield return Item4GridLayout;
-        yield return Item5GridLayout;
-    }
+    public void InitAnswerBlock(int matrixSize) => AnswerArea.InitAnswerBlock(this, matrixSize, Words, "board");
 
     /// <summary>Destroys the board's slots. They leave the rows at once, so that new slots lay out alone.</summary>
-    public void DistroyAnswerBlock()
-    {
-        foreach (var slot in answerBlockTFList)
-        {
-            slot.GameObject.SetActive(false);
-            EngineObject.Destroy(slot.GameObject);
-        }
-    }
+    public void DistroyAnswerBlock() => AnswerArea.DistroyAnswerBlock(this);
 
-    public void OnHintButtonClickListener()
-    {
-        var data = GameDataManager._instance;
-        if (data.soundState == 1) buttonSound.Play();
+    public void OnHintButtonClickListener() => AnswerArea.OnHintButtonClickListener(this, Words, () => DailyGameController._instance.InitHintButton());
 
-        if (hintButtonState == 1)
-        {
-            foreach (var slot in answerBlockTFMoveList) LetterOf(slot).GameObject.SetActive(true);
-            return;
-        }
+    public void RightWordBlockTextToWhite() => AnswerArea.RightWordBlockTextToWhite(this);
 
-        if (data.hintNum <= 0)
-        {
-            shoppingPanel.SetActive(true);
-            return;
-        }
+    public void HideRightWordBlockText() => AnswerArea.HideRightWordBlockText(this);
 
-        var words = Words;
-        int longest = 0;
-        foreach (var w in words) longest = Math.Max(longest, w.Length);
-        for (int p = hintCharIndex; p < longest; p++)
-        {
-            for (int w = 0; w < words.Length; w++)
-            {
-                if (p >= words[w].Length) continue;
-                var letter = answerBlockListList[w][p].Find("RightWordText").GameObject;
-                if (letter.ActiveSelf) continue;
-                letter.SetActive(true);
-                hintCharIndex = p;
-                data.hintNum -= 1;
-                Prefs.SetInt("hint", data.hintNum);
-                DailyGameController._instance.InitHintButton();
-                return;
-            }
-        }
-    }
-
-    public void RightWordBlockTextToWhite()
-    {
-        foreach (var slot in answerBlockTFMoveList) LetterOf(slot).Color = Engine.Rendering.Color.White;
-    }
-
-    public void HideRightWordBlockText()
-    {
-        foreach (var slot in answerBlockTFMoveList)
-        {
-            var letter = LetterOf(slot);
-            letter.Color = Engine.Rendering.Color.White;
-            letter.GameObject.SetActive(false);
-        }
-    }
-
-    static Text LetterOf(RectTransform slot) => slot.GameObject.GetComponent<RightWordBlockManager>().RightWordBlockText;
+    // Lent to the answer area both boards share.
+    RectTransform[] IAnswerArea.ItemContainerArr => itemContainerArr;
+    ref GridLayoutGroup IAnswerArea.ContainerGridLayout => ref containerGridLayout;
+    ref GridLayoutGroup IAnswerArea.Item1GridLayout => ref Item1GridLayout;
+    ref GridLayoutGroup IAnswerArea.Item2GridLayout => ref Item2GridLayout;
+    ref GridLayoutGroup IAnswerArea.Item3GridLayout => ref Item3GridLayout;
+    ref GridLayoutGroup IAnswerArea.Item4GridLayout => ref Item4GridLayout;
+    ref GridLayoutGroup IAnswerArea.Item5GridLayout => ref Item5GridLayout;
+    List<RectTransform> IAnswerArea.AnswerBlockTFList => answerBlockTFList;
+    List<RectTransform> IAnswerArea.AnswerBlockTFMoveList => answerBlockTFMoveList;
+    List<List<RectTransform>> IAnswerArea.AnswerBlockListList => answerBlockListList;
+    int IAnswerArea.HintButtonState => hintButtonState;
+    ref int IAnswerArea.HintCharIndex => ref hintCharIndex;
+    AudioSource IAnswerArea.ButtonSound => buttonSound;
+    GameObject IAnswerArea.ShoppingPanel => shoppingPanel;
 }

@@ -1,13 +1,14 @@
-using Fennomir.Engine.Rendering;
+using Fennomir.Game.Board;
 
 namespace Fennomir.Game.Daily;
 
 /// <summary>
 /// One letter block of the daily board, the twin of the classic block: an array index, a real position (after
 /// the falls started so far) and a simulated one (after every removal decided so far). Every frame it flies to
-/// its letter slot when its word was found, falls when blocks below it went, and plays the exit and shake triggers.
+/// its letter slot when its word was found, falls when blocks below it went, and plays the exit and shake triggers
+/// (<see cref="TileMotion"/>); it reports to the daily board.
 /// </summary>
-public sealed class DailyBlock : Behaviour
+public sealed class DailyBlock : Behaviour, IBoardBlock
 {
     public int x;
     public int y;
@@ -54,100 +55,52 @@ public sealed class DailyBlock : Behaviour
 
     protected override void Update()
     {
-        if (isMoveToAnswerBlock) MoveToAnswerBlock();
-        if (fallDistance > 0 || isMove)
-        {
-            if (isMoveToAnswer)
-            {
-                fallDistance = 0;
-                return;
-            }
-            Fall();
-        }
-        if (animator == null) return;
-        if (DailyGameSceneButtonClick._instance is { isTransToLastScene: true } && isFirstOut)
-        {
-            animator.SetTrigger("WordBlockOutTri");
-            isFirstOut = false;
-        }
-        if (pressError)
-        {
-            animator.SetTrigger("WordBlockShakeTri");
-            pressError = false;
-        }
-    }
-
-    void MoveToAnswerBlock()
-    {
-        var t = Transform;
-        if (isFirstMoveToAnswer)
-        {
-            // Drawn after every block still on the board, so the flight passes over them, not under.
-            t.SetAsLastSibling();
-            image.Sprite = Resources.LoadSprite("Letter white bottom");
-            wordText.Color = Color.Black;
-            answerBlockText = answerBlockTF.Find("RightWordText").GetComponent<Text>();
-            answerBlockText.GameObject.SetActive(false);
-            isFirstMoveToAnswer = false;
-            isMoveToAnswer = true;
-            wordBlockOriginalSize = t.Width;
-            answerBlockOriginalSize = answerBlockTF.Width;
-            originalDistance = Vector3.Distance(t.Position, answerBlockTF.Position);
-            remainderDistance = Math.Abs(originalDistance);
-            dir = Vector3.Normalize(answerBlockTF.Position - t.Position);
-            speed = 2 * originalDistance;
-            oriFontSize = wordText.FontSize;
-        }
-
-        float step = speed * Time.DeltaTime;
-        t.Position += dir * step;
-        remainderDistance -= step;
-
-        distanceTemp = Vector3.Distance(t.Position, answerBlockTF.Position);
-        sizeRatioTemp = distanceTemp / originalDistance;
-        wordText.FontSize = (int)(sizeRatioTemp * oriFontSize + 0.5f);
-        t.SetSize(wordBlockOriginalSize * sizeRatioTemp, wordBlockOriginalSize * sizeRatioTemp);
-
-        var controller = DailyGameController._instance;
-        if (distanceTemp >= 10 && !controller.blockArrive && remainderDistance >= 0) return;
-
-        controller.blockArrive = true;
-        t.Position = answerBlockTF.Position;
-        t.SetSize(answerBlockOriginalSize, answerBlockOriginalSize);
-        sizeRatioTemp = answerBlockOriginalSize / wordBlockOriginalSize;
-        wordText.FontSize = (int)(sizeRatioTemp * oriFontSize + 0.5f);
-        isMoveToAnswerBlock = false;
-        isFirstMoveToAnswer = true;
-        controller.moveToAnswerWordCounter += 1;
-        answerBlockText.GameObject.SetActive(true);
-        answerBlockText.Color = Color.Black;
-        answerBlockText.FontSize = wordText.FontSize;
-        controller.myParticleStar.SetActive(false);
-        controller.myParticleStar.SetActive(true);
-        Invoke("CloseParticleStar", 1.5f);
-    }
-
-    void Fall()
-    {
-        var t = Transform;
-        if (!isMove)
-        {
-            targetPosition = t.Position - new Vector3(0, fallDistance, 0);
-            fallDistance = 0;
-            isMove = true;
-        }
-        t.Position = Vector3.Lerp(t.Position, targetPosition, Math.Min(1f, 10 * Time.DeltaTime));
-        if (Vector3.Distance(t.Position, targetPosition) < 1)
-        {
-            t.Position = targetPosition;
-            isMove = false;
-        }
+        bool arrived = isMoveToAnswerBlock && DailyGameController._instance.blockArrive;
+        if (!TileMotion.Step(this, Time.DeltaTime, arrived, DailyGameSceneButtonClick._instance is { isTransToLastScene: true })) return;
+        BoardCore.TileLanded(DailyGameController._instance);
+        Invoke(nameof(CloseParticleStar), 1.5f);
     }
 
     public void CloseParticleStar() => DailyGameController._instance.myParticleStar.SetActive(false);
 
     /// <summary>For an animation event of the template; the board works without it.</summary>
-    public void ArriveAnswerBlock() => Invoke("CloseParticleStar", 1.2f);
+    public void ArriveAnswerBlock() => Invoke(nameof(CloseParticleStar), 1.2f);
 
     public void SetBlockText(string str) => wordText.Value = str;
+
+    // Lent to the code both boards share (the board model, the tile's look and motion).
+    Image IBoardBlock.Image => image;
+    Text IBoardBlock.WordText => wordText;
+    Animator IBoardBlock.Animator => animator;
+    RectTransform IBoardBlock.TouchBlockTF => TouchBlockTF;
+    ref int IBoardBlock.X => ref x;
+    ref int IBoardBlock.Y => ref y;
+    ref float IBoardBlock.FallDistance => ref fallDistance;
+    ref bool IBoardBlock.IsSelected => ref isSelected;
+    ref int IBoardBlock.OrderX => ref orderX;
+    ref int IBoardBlock.OrderY => ref orderY;
+    ref bool IBoardBlock.OrderIsSelected => ref orderIsSelected;
+    ref bool IBoardBlock.OrderIsRemove => ref orderIsRemove;
+    ref int IBoardBlock.OrderXBefore => ref orderXBefore;
+    ref int IBoardBlock.OrderYBefore => ref orderYBefore;
+    ref bool IBoardBlock.OrderIsSelectedBefore => ref orderIsSelectedBefore;
+    ref bool IBoardBlock.OrderIsRemoveBefore => ref orderIsRemoveBefore;
+    ref bool IBoardBlock.IsMoveToAnswerBlock => ref isMoveToAnswerBlock;
+    ref RectTransform IBoardBlock.AnswerBlockTF => ref answerBlockTF;
+    ref Text IBoardBlock.AnswerBlockText => ref answerBlockText;
+    ref bool IBoardBlock.IsFirstMoveToAnswer => ref isFirstMoveToAnswer;
+    ref bool IBoardBlock.IsMoveToAnswer => ref isMoveToAnswer;
+    ref float IBoardBlock.WordBlockOriginalSize => ref wordBlockOriginalSize;
+    ref float IBoardBlock.AnswerBlockOriginalSize => ref answerBlockOriginalSize;
+    ref float IBoardBlock.OriginalDistance => ref originalDistance;
+    ref float IBoardBlock.RemainderDistance => ref remainderDistance;
+    ref float IBoardBlock.DistanceTemp => ref distanceTemp;
+    ref float IBoardBlock.SizeRatioTemp => ref sizeRatioTemp;
+    ref Vector3 IBoardBlock.Dir => ref dir;
+    ref float IBoardBlock.Speed => ref speed;
+    ref int IBoardBlock.OriFontSize => ref oriFontSize;
+    ref bool IBoardBlock.IsMove => ref isMove;
+    ref Vector3 IBoardBlock.TargetPosition => ref targetPosition;
+    ref bool IBoardBlock.IsFirstOut => ref isFirstOut;
+    ref bool IBoardBlock.PressError => ref pressError;
 }

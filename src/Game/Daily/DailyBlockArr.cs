@@ -6,7 +6,7 @@ namespace Fennomir.Game.Daily;
 /// The grid of letter blocks of a daily or special board and its geometry, laid out as the classic board's:
 /// the rows fill the container's height exactly and the grid is centred across with the same pitch.
 /// </summary>
-public sealed class DailyBlockArr
+public sealed class DailyBlockArr : IBlockArr<DailyBlock>
 {
     public GameObject[,] blocks;
     public DailyBlock[,] orderBlocks;
@@ -21,64 +21,24 @@ public sealed class DailyBlockArr
     public Text wordText;
 
     /// <param name="dailyData">The board string: x × y letters, rows from the top.</param>
-    public DailyBlockArr(int x, int y, RectTransform parent, string dailyData)
-    {
-        intervalRatio = BlockArr.IntervalRatio(y);
-        blocks = new GameObject[x, y];
-        orderBlocks = new DailyBlock[x, y];
+    public DailyBlockArr(int x, int y, RectTransform parent, string dailyData) =>
+        BlockGrid.Build(this, x, y, parent, "DailyWordBlock", dailyData);
 
-        float h = parent.Height;
-        float r = intervalRatio;
-        float gap = h / y * r / (y - 1);
-        float block = (h - h / y * r) / y;
-        intervalWidth = intervalHeight = gap;
-        blockWidth = blockHeight = block;
-        parentHeight = h;
-        widthOffset = (gap * (x - 1) + block * x) * 0.5f - block * 0.5f;
-        heightOffset = h * 0.5f - block * 0.5f;
+    /// <summary>Destroys every block object of the board, flown ones included, hidden at once.</summary>
+    public void DestroyBlocks() => BlockGrid.DestroyBlocks(blocks);
 
-        var template = Resources.LoadTemplate("DailyWordBlock");
-        for (int i = 0; i < y; i++)
-        {
-            for (int j = 0; j < x; j++)
-            {
-                var go = EngineObject.Instantiate(template, parent);
-                blocks[j, i] = go;
-                var t = go.Transform;
-                float w0 = t.Width;
-                wordText = t.Find("WordText").GetComponent<Text>();
-                float f0 = wordText.FontSize;
-
-                t.Position = parent.TransformPoint(new Vector3((block + gap) * j - widthOffset, (block + gap) * (y - 1 - i) - heightOffset, 0));
-                t.SetSize(block, block);
-                t.LocalScale = Vector3.One;
-
-                blockTemp = go.GetComponent<DailyBlock>();
-                orderBlocks[j, i] = blockTemp;
-                wordText.FontSize = (int)(block / Math.Abs(w0) * f0 + 0.5f);
-
-                var touch = blockTemp.TouchBlockTF;
-                touch.SetSize(2 * block / 3, 2 * block / 3);
-                touch.LocalScale = Vector3.One;
-
-                blockTemp.x = blockTemp.orderX = j;
-                blockTemp.y = blockTemp.orderY = i;
-                wordText.Value = char.ToUpperInvariant(dailyData[i * x + j]).ToString();
-            }
-        }
-        fallDistance = Math.Abs(blocks[0, 1].Transform.Position.Y - blocks[0, 0].Transform.Position.Y);
-    }
-
-    /// <summary>
-    /// Destroys every block object of the board, flown ones included. They are hidden at once so that a board
-    /// built in their place in the same frame is the only one drawn.
-    /// </summary>
-    public void DestroyBlocks()
-    {
-        foreach (var go in blocks)
-        {
-            go.SetActive(false);
-            EngineObject.Destroy(go);
-        }
-    }
+    // Lent to the layout both boards share.
+    ref GameObject[,] IBlockArr<DailyBlock>.Blocks => ref blocks;
+    ref DailyBlock[,] IBlockArr<DailyBlock>.OrderBlocks => ref orderBlocks;
+    ref float IBlockArr<DailyBlock>.BlockWidth => ref blockWidth;
+    ref float IBlockArr<DailyBlock>.BlockHeight => ref blockHeight;
+    ref float IBlockArr<DailyBlock>.IntervalWidth => ref intervalWidth;
+    ref float IBlockArr<DailyBlock>.IntervalHeight => ref intervalHeight;
+    ref float IBlockArr<DailyBlock>.ParentHeight => ref parentHeight;
+    ref float IBlockArr<DailyBlock>.WidthOffset => ref widthOffset;
+    ref float IBlockArr<DailyBlock>.HeightOffset => ref heightOffset;
+    ref float IBlockArr<DailyBlock>.IntervalRatio => ref intervalRatio;
+    ref float IBlockArr<DailyBlock>.FallDistance => ref fallDistance;
+    ref DailyBlock IBlockArr<DailyBlock>.BlockTemp => ref blockTemp;
+    ref Text IBlockArr<DailyBlock>.WordText => ref wordText;
 }

@@ -11,9 +11,10 @@ namespace Fennomir.Game.Daily;
 /// The daily and special board, the twin of the classic board: the trace and its word check, the removal of a
 /// found word with its flights and falls, and the impasse check, on a board handed over whole in the
 /// current-level state. A first solution grants zorbits through the reward label's flight; the completion
-/// returns to the home screen. It sits on the board container "WordContainer", which holds the blocks.
+/// returns to the home screen. The play it shares with the classic board is <see cref="BoardCore"/>. It sits on
+/// the board container "WordContainer", which holds the blocks.
 /// </summary>
-public sealed class DailyGameController : Behaviour, IHintButtonOwner
+public sealed class DailyGameController : Behaviour, IHintButtonOwner, IBoardController
 {
     public List<GameObject> blockRemoveList = new();
     public int curX = -1;
@@ -108,11 +109,11 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
             completedImage.Sprite = dailyComSprite;
             addHintNumText.Value = "+1";
             umLevelID = "dailyPuzzle";
-            hasCompleted = Prefs.GetInt("dailyPuzzleState") == 0;
+            hasCompleted = Prefs.GetInt(SavedKeys.DailyPuzzleState) == 0;
         }
         else if (gameType == GameType.Special)
         {
-            specialLevel = Prefs.GetString("specialLevel");
+            specialLevel = Prefs.GetString(SavedKeys.SpecialLevel);
             specialLevelList = [.. specialLevel.Split('_')];
             curSpecialLevelIndex = LevelInfo.specialLevelIndex;
             addHintNum = 3;
@@ -132,29 +133,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         UpdateTheme();
     }
 
-    /// <summary>Sizes the square board container into the free height between the traced-word box and the answer area.</summary>
-    public void ChangeWordContainerSize()
-    {
-        float hSel = selectedWordTF.Height;
-        float hAns = answerContainerTF.Height;
-        float s = canvasTF.LossyScale.X;
-        float gap = Math.Abs(selectedWordTF.Position.Y - answerContainerTF.Position.Y) / s - hSel / 2 - hAns / 2;
-        float w = bgTF.Width;
-        float side, drop;
-        if (gap >= w)
-        {
-            side = 0.8f * w;
-            drop = 0.1f * w + hSel / 2 + side / 2;
-        }
-        else
-        {
-            side = gap - 12;
-            drop = hSel / 2 + side / 2 + 6;
-        }
-        Transform.SetSize(side, side);
-        Transform.Position = selectedWordTF.Position - new Vector3(0, s * drop, 0);
-        Transform.LocalScale = Vector3.One;
-    }
+    public void ChangeWordContainerSize() => BoardCore.SizeContainer(this);
 
     public void SetBlockNum(int x, int y)
     {
@@ -167,292 +146,50 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
 
     protected override void Update()
     {
-        if (hideBannerCounter >= 120)
-        {
-            HideBanner();
-            hideBannerCounter = 0;
-        }
-        hideBannerCounter++;
-
-        if (Input.GetPointerUp() && !isFirstTouch)
-        {
-            audioClipIndex = 0;
-            isFirstTouch = true;
-            if (CompareWord(dailyAnswerData))
-            {
-                removal = StartCoroutine(RemoveBlock(dailyAnswerData));
-                if (SoundOn) wordBlockSound.PlayOneShot(correctClip);
-            }
-            else
-            {
-                WordBlockShake();
-                if (SoundOn) wordBlockSound.PlayOneShot(wordFoundErrorClip);
-                RecoverBlock();
-            }
-        }
+        BoardCore.CountBannerFrames(this);
+        if (Input.GetPointerUp() && !isFirstTouch) BoardCore.Release(this, dailyAnswerData);
 
         if (Application.IsDevice && Input.GetKeyDown(Key.Escape)) DailyGameSceneButtonClick._instance.OnBackButtonClickListener();
     }
 
-    public void TouchBlockHandler(DailyBlock block)
-    {
-        if (isFirstTouch)
-        {
-            isFirstTouch = false;
-            BlockSelectedHandler(block);
-        }
-        if (!block.isSelected && Math.Abs(curX - block.x) <= 1 && Math.Abs(curY - block.y) <= 1) BlockSelectedHandler(block);
-    }
+    public void TouchBlockHandler(DailyBlock block) => BoardCore.TouchBlockHandler(this, block);
 
-    public void BlockSelectedHandler(DailyBlock block)
-    {
-        if (SoundOn)
-        {
-            wordBlockSound.PlayOneShot(blockAudioClipArr[audioClipIndex]);
-            if (audioClipIndex < blockAudioClipArr.Length - 1) audioClipIndex++;
-        }
-        block.isSelected = true;
-        block.image.Sprite = Resources.LoadSprite("Letter blue bottom");
-        block.wordText.Color = Color.White;
-        curX = block.x;
-        curY = block.y;
-        blockRemoveList.Add(block.GameObject);
-        selectedWord.Value += block.wordText.Value;
-        blockNumTemp += 1;
-    }
+    public void BlockSelectedHandler(DailyBlock block) => BoardCore.BlockSelectedHandler(this, block);
 
     /// <summary>The word check on release: the first answer not found yet that the trace spells.</summary>
-    public bool CompareWord(string[] wordArr)
-    {
-        answerStartIndex = 0;
-        for (int i = 0; i < wordArr.Length; i++)
-        {
-            if (!IsFound(wordArr, i) && selectedWord.Value == wordArr[i].ToUpperInvariant())
-            {
-                curSelectedWordIndex = i;
-                isCompareWordTrue = true;
-                orderDataStrList.Remove(wordArr[i]);
-                return true;
-            }
-            answerStartIndex += wordArr[i].Length;
-        }
-        trialTime += 1;
-        if (trialTime >= 3) hintBtnAnimator.SetTrigger("HintBtnShakeTri");
-        return false;
-    }
+    public bool CompareWord(string[] wordArr) => BoardCore.CompareWord(this, wordArr);
 
-    /// <summary>
-    /// Whether answer i counts as found: of the n answers with its text, of which r are still to find, the first
-    /// n − r in answer order are the found ones.
-    /// </summary>
-    bool IsFound(string[] wordArr, int i)
-    {
-        int n = 0, before = 0;
-        for (int j = 0; j < wordArr.Length; j++)
-        {
-            if (wordArr[j] != wordArr[i]) continue;
-            n++;
-            if (j < i) before++;
-        }
-        int r = 0;
-        foreach (var word in orderDataStrList)
-            if (word == wordArr[i]) r++;
-        return before < n - r;
-    }
+    public IEnumerator RemoveBlock(string[] wordArr) => BoardCore.RemoveBlock(this, wordArr);
 
-    public IEnumerator RemoveBlock(string[] wordArr)
-    {
-        int length = wordArr[curSelectedWordIndex].Length;
-        var slots = DailyAnswerBlockManager._insatance.answerBlockTFMoveList;
-        for (int k = 0; k < length; k++)
-        {
-            var block = blockRemoveList[k].GetComponent<DailyBlock>();
-            var slot = slots[answerStartIndex + k];
-            block.answerBlockTF = slot;
-            block.isMoveToAnswerBlock = true;
-            block.orderIsSelected = true;
-            if (k == length / 2) myParticleStar.Transform.Position = slot.Position;
-        }
-        InitGrid4NextWord();
+    /// <summary>Ends a removal that is still running, as a restart needs; see <see cref="BoardCore.EndRemoval"/>.</summary>
+    public void EndRemoval() => BoardCore.EndRemoval(this);
 
-        while (moveToAnswerWordCounter < length) yield return null;
-        moveToAnswerWordCounter = 0;
-        blockArrive = false;
+    public void WordBlockShake() => BoardCore.WordBlockShake(this);
 
-        foreach (var go in blockRemoveList)
-        {
-            go.GetComponent<DailyBlock>().animator?.SetTrigger("WordBlockCompledTri");
-            yield return new WaitForSeconds(0.06f);
-        }
-
-        IsOrderGridCheck();
-
-        foreach (var go in blockRemoveList)
-        {
-            var removed = go.GetComponent<DailyBlock>();
-            for (int j = removed.y - 1; j >= 0; j--)
-            {
-                var above = blockArr.orderBlocks[removed.x, j];
-                if (above.y <= removed.y)
-                {
-                    above.y += 1;
-                    above.fallDistance += blockArr.fallDistance;
-                }
-            }
-        }
-
-        blockNumTotal -= blockNumTemp;
-        blockNumTemp = 0;
-        blockRemoveList.Clear();
-        selectedWord.Value = "";
-        isCompareWordTrue = false;
-        removal = null;
-
-        if (blockNumTotal <= 0) StartCoroutine(NextLevelInit());
-    }
-
-    /// <summary>
-    /// Ends a removal that is still running (the restart replaces the blocks it waits for) and releases what it
-    /// holds. The word's letters that had started flying stay shown in their slots, as found words' letters do.
-    /// </summary>
-    public void EndRemoval()
-    {
-        if (removal == null) return;
-        StopCoroutine(removal);
-        removal = null;
-        foreach (var go in blockRemoveList)
-        {
-            var block = go.GetComponent<DailyBlock>();
-            if (block.answerBlockText != null) block.answerBlockText.GameObject.SetActive(true);
-        }
-        blockRemoveList.Clear();
-        blockNumTemp = 0;
-        moveToAnswerWordCounter = 0;
-        blockArrive = false;
-        selectedWord.Value = "";
-        isCompareWordTrue = false;
-    }
-
-    public void WordBlockShake()
-    {
-        foreach (var go in blockRemoveList) go.GetComponent<DailyBlock>().pressError = true;
-    }
-
-    public void RecoverBlock()
-    {
-        foreach (var go in blockRemoveList)
-        {
-            var block = go.GetComponent<DailyBlock>();
-            block.image.Sprite = Resources.LoadSprite("Letter white bottom");
-            block.wordText.Color = Color.Black;
-            block.isSelected = false;
-        }
-        blockNumTemp = 0;
-        blockRemoveList.Clear();
-        selectedWord.Value = "";
-    }
+    public void RecoverBlock() => BoardCore.RecoverBlock(this);
 
     public void HideBanner() => BoardHooks.HideBanner?.Invoke();
 
     // ---- impasse check ----
 
     /// <summary>The simulated removal: every block above a selected one sinks one simulated row per removed block below it.</summary>
-    public void InitGrid4NextWord()
-    {
-        var grid = blockArr.orderBlocks;
-        for (int c = 0; c < blockXNum; c++)
-        {
-            for (int r = 0; r < blockYNum; r++)
-            {
-                var block = grid[c, r];
-                if (!block.orderIsSelected || block.orderIsRemove) continue;
-                for (int k = 0; k < r; k++)
-                    if (!grid[c, k].orderIsRemove) grid[c, k].orderY += 1;
-                block.orderIsRemove = true;
-            }
-        }
-    }
+    public void InitGrid4NextWord() => BoardCore.InitGrid4NextWord(this);
 
     /// <summary>After every found word: whether a word still to find can be traced once the pending falls have ended.</summary>
     public void IsOrderGridCheck()
     {
-        isFinded = false;
-        OrderSaveBeforeState();
-        if (!IsOrderGridLoop())
-        {
-            if (Prefs.GetInt("impasseNum") == 0)
-            {
-                impasseHintGO.SetActive(true);
-                Invoke("HideImpasseHintImage", 5f);
-                Prefs.SetInt("impasseNum", 1);
-            }
-            reStartBtnAnimator.SetTrigger("RestartBtnShakeTri");
-            HostActivity.FailLevel(umLevelID);
-        }
-        OrderRecoverBeforeState();
+        if (BoardCore.CheckImpasse(this)) HostActivity.FailLevel(umLevelID);
     }
 
     /// <summary>Whether some answer not found yet can still be traced on the simulated board.</summary>
-    public bool IsOrderGridLoop()
-    {
-        if (orderDataStrList.Count == 0) return true;
-        foreach (var answer in orderDataStrList)
-        {
-            orderStr = answer;
-            if (IsOrderGrid(null, 0, 0, 0)) return true;
-        }
-        return false;
-    }
+    public bool IsOrderGridLoop() => BoardCore.IsOrderGridLoop(this);
 
     /// <summary>Depth-first search for letter <paramref name="strJ"/> of <see cref="orderStr"/>, next to <paramref name="grid"/>.</summary>
-    public bool IsOrderGrid(DailyBlock grid, int gridI, int gridJ, int strJ)
-    {
-        if (isFinded || orderDataStrList.Count == 0) return true;
-        var cells = blockArr.orderBlocks;
-        char letter = char.ToUpperInvariant(orderStr[strJ]);
-        for (int c = gridI; c < blockXNum; c++)
-        {
-            for (int r = gridJ; r < blockYNum; r++)
-            {
-                var cell = cells[c, r];
-                if (cell.orderIsRemove || cell.orderIsSelected) continue;
-                if (cell.wordText.Value[0] != letter) continue;
-                if (strJ >= 1 && (Math.Abs(cell.orderX - grid.orderX) > 1 || Math.Abs(cell.orderY - grid.orderY) > 1)) continue;
-                cell.orderIsSelected = true;
-                if (strJ + 1 >= orderStr.Length)
-                {
-                    isFinded = true;
-                    return true;
-                }
-                IsOrderGrid(cell, 0, 0, strJ + 1);
-                if (isFinded) return true;
-                cell.orderIsSelected = false;
-            }
-        }
-        return isFinded;
-    }
+    public bool IsOrderGrid(DailyBlock grid, int gridI, int gridJ, int strJ) => BoardCore.IsOrderGrid(this, grid, gridI, gridJ, strJ);
 
-    public void OrderSaveBeforeState()
-    {
-        foreach (var b in blockArr.orderBlocks)
-        {
-            b.orderIsSelectedBefore = b.orderIsSelected;
-            b.orderIsRemoveBefore = b.orderIsRemove;
-            b.orderXBefore = b.orderX;
-            b.orderYBefore = b.orderY;
-        }
-    }
+    public void OrderSaveBeforeState() => BoardModel.SaveState(blockArr.orderBlocks);
 
-    public void OrderRecoverBeforeState()
-    {
-        foreach (var b in blockArr.orderBlocks)
-        {
-            b.orderIsSelected = b.orderIsSelectedBefore;
-            b.orderIsRemove = b.orderIsRemoveBefore;
-            b.orderX = b.orderXBefore;
-            b.orderY = b.orderYBefore;
-        }
-    }
+    public void OrderRecoverBeforeState() => BoardModel.RecoverState(blockArr.orderBlocks);
 
     public void HideImpasseHintImage() => impasseHintGO.SetActive(false);
 
@@ -477,7 +214,7 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
 
     public void UpdateTheme()
     {
-        Invoke("SetRewardAdBtn", 1.6f);
+        Invoke(nameof(SetRewardAdBtn), 1.6f);
         if (GameDataManager._instance.iconDictionary.TryGetValue(dailyThemeName, out var icon)) themeImage.Sprite = icon;
         themeNameText.Value = dailyThemeName;
         var answerArea = DailyAnswerBlockManager._insatance;
@@ -512,17 +249,17 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
         yield return new WaitForSecondsRealtime(0.2f);
 
         completedBg.SetActive(true);
-        hintBtnAnimator.SetTrigger("NormalTrigger");
+        hintBtnAnimator.SetTrigger(AnimatorTriggers.NormalTrigger);
         if (SoundOn) wordBlockSound.PlayOneShot(topicCompletedClip);
         yield return new WaitForSecondsRealtime(2.5f);
 
-        if (Prefs.GetInt("levelCounter") >= 4) BoardHooks.ShowInterstitial?.Invoke();
+        if (Prefs.GetInt(SavedKeys.LevelCounter) >= 4) BoardHooks.ShowInterstitial?.Invoke();
         yield return new WaitForSecondsRealtime(hasCompleted ? 0.1f : 0.8f);
 
         blockArr.DestroyBlocks();
         MarkSolved();
         HostActivity.FinishLevel(umLevelID);
-        SceneManager.LoadScene(Scenes.SceneIndex.Home);
+        SceneManager.LoadScene(SceneIndex.Home);
     }
 
     /// <summary>The reward label drifts onto its target, fading as it nears; the zorbits are granted the frame after it arrives.</summary>
@@ -547,8 +284,8 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
             yield return null;
         }
 
-        int balance = Prefs.GetInt("hint") + addHintNum;
-        Prefs.SetInt("hint", balance);
+        int balance = Prefs.GetInt(SavedKeys.Hint) + addHintNum;
+        Prefs.SetInt(SavedKeys.Hint, balance);
         GameDataManager._instance.hintNum = balance;
         // Solved as the reward is granted, so that leaving before the completion ends cannot earn it again.
         MarkSolved();
@@ -565,7 +302,45 @@ public sealed class DailyGameController : Behaviour, IHintButtonOwner
     /// </summary>
     void MarkSolved()
     {
-        if (gameType == GameType.DailyPuzzle) Prefs.SetInt("dailyPuzzleState", 0);
-        else if (gameType == GameType.Special) Prefs.SetString("specialLevel", specialLevel + curSpecialLevelIndex + "_");
+        if (gameType == GameType.DailyPuzzle) Prefs.SetInt(SavedKeys.DailyPuzzleState, 0);
+        else if (gameType == GameType.Special) Prefs.SetString(SavedKeys.SpecialLevel, specialLevel + curSpecialLevelIndex + "_");
     }
+
+    // Lent to the play both boards share.
+    IBoardBlock[,] IBoardController.Cells => blockArr.orderBlocks;
+    float IBoardController.RowHeight => blockArr.fallDistance;
+    List<RectTransform> IBoardController.AnswerSlots => DailyAnswerBlockManager._insatance.answerBlockTFMoveList;
+    ref int IBoardController.BlockXNum => ref blockXNum;
+    ref int IBoardController.BlockYNum => ref blockYNum;
+    ref int IBoardController.BlockNumTemp => ref blockNumTemp;
+    ref int IBoardController.BlockNumTotal => ref blockNumTotal;
+    List<GameObject> IBoardController.BlockRemoveList => blockRemoveList;
+    ref int IBoardController.CurX => ref curX;
+    ref int IBoardController.CurY => ref curY;
+    ref bool IBoardController.IsFirstTouch => ref isFirstTouch;
+    Text IBoardController.SelectedWord => selectedWord;
+    ref int IBoardController.TrialTime => ref trialTime;
+    ref int IBoardController.CurSelectedWordIndex => ref curSelectedWordIndex;
+    ref int IBoardController.AnswerStartIndex => ref answerStartIndex;
+    ref int IBoardController.MoveToAnswerWordCounter => ref moveToAnswerWordCounter;
+    ref bool IBoardController.BlockArrive => ref blockArrive;
+    ref bool IBoardController.IsCompareWordTrue => ref isCompareWordTrue;
+    ref bool IBoardController.IsFinded => ref isFinded;
+    List<string> IBoardController.OrderDataStrList => orderDataStrList;
+    ref string IBoardController.OrderStr => ref orderStr;
+    ref int IBoardController.AudioClipIndex => ref audioClipIndex;
+    ref int IBoardController.HideBannerCounter => ref hideBannerCounter;
+    AudioSource IBoardController.WordBlockSound => wordBlockSound;
+    AudioClip[] IBoardController.BlockAudioClipArr => blockAudioClipArr;
+    AudioClip IBoardController.CorrectClip => correctClip;
+    AudioClip IBoardController.WordFoundErrorClip => wordFoundErrorClip;
+    Animator IBoardController.HintBtnAnimator => hintBtnAnimator;
+    Animator IBoardController.ReStartBtnAnimator => reStartBtnAnimator;
+    GameObject IBoardController.ImpasseHintGO => impasseHintGO;
+    GameObject IBoardController.MyParticleStar => myParticleStar;
+    RectTransform IBoardController.SelectedWordTF => selectedWordTF;
+    RectTransform IBoardController.AnswerContainerTF => answerContainerTF;
+    RectTransform IBoardController.CanvasTF => canvasTF;
+    RectTransform IBoardController.BgTF => bgTF;
+    ref Routine IBoardController.Removal => ref removal;
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Board;
 using Fennomir.Game.Data;
-using Fennomir.Game.Menus;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Daily;
@@ -24,10 +23,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     public float popupTime = 3;
     public CanvasGroup popupCanvasGroup;
 
-    void ClickSound()
-    {
-        if (GameDataManager._instance.soundState == 1) buttonSound.Play();
-    }
+    void ClickSound() => BoardButtons.ClickSound(buttonSound);
 
     protected override void Awake() => _instance = this;
 
@@ -35,21 +31,14 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     {
         popupCanvasGroup = rewardPopUpGo.GetComponent<CanvasGroup>();
         animator = GetComponent<Animator>();
-        Invoke("CloseAnimator", 0.7f);
+        Invoke(nameof(CloseAnimator), 0.7f);
     }
 
     public void CloseAnimator() => animator.Enabled = false;
 
     protected override void Update()
     {
-        if (!popupIsOn) return;
-        popupCounter -= Time.DeltaTime;
-        popupCanvasGroup.Alpha = popupCounter / popupTime;
-        if (popupCounter <= 0)
-        {
-            popupIsOn = false;
-            rewardPopUpGo.SetActive(false);
-        }
+        if (popupIsOn) popupIsOn = RewardPopup.Fade(rewardPopUpGo, popupCanvasGroup, ref popupCounter, popupTime, Time.DeltaTime);
     }
 
     public void OnBackButtonClickListener()
@@ -58,17 +47,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         StartCoroutine(TransToLastScene());
     }
 
-    IEnumerator TransToLastScene()
-    {
-        animator.Enabled = true;
-        animator.SetTrigger("GameSceneOutTri");
-        yield return new WaitForSeconds(0.1f);
-        isTransToLastScene = true;
-        yield return new WaitForSeconds(0.05f);
-        TitleAnimatorCtl._instance.TitleOut();
-        yield return new WaitForSeconds(0.35f);
-        SceneManager.LoadScene(Scenes.SceneIndex.Home);
-    }
+    IEnumerator TransToLastScene() => BoardButtons.TransToLastScene(animator, () => isTransToLastScene = true, SceneIndex.Home);
 
     /// <summary>
     /// Plays the board again from the board string it started with. A word removal under way is ended first and
@@ -90,7 +69,7 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         board.orderDataStrList.AddRange(board.dailyAnswerData);
     }
 
-    public void OnImpasseHintButtonClickListener() => Invoke("CloseImpasseHint", 0.2f);
+    public void OnImpasseHintButtonClickListener() => Invoke(nameof(CloseImpasseHint), 0.2f);
 
     public void CloseImpasseHint() => ImpasseHintGo.SetActive(false);
 
@@ -103,15 +82,10 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, and the popup fading out over 3 s.</summary>
     public void ShowRewardPopUp()
     {
-        var data = GameDataManager._instance;
-        data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
         // A reward can arrive in the scene's first frame, before Start has taken the group.
         popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
-        rewardPopUpGo.SetActive(true);
+        popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
-        popupCounter = 3;
-        popupCanvasGroup.Alpha = 1;
         DailyGameController._instance.InitHintButton();
     }
 }

@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
-using Fennomir.Game.Scenes;
 using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Game.Daily;
@@ -17,10 +16,10 @@ public sealed class DailyPuzzleController : Behaviour
     protected override void Awake()
     {
         _instance = this;
-        redOne.SetActive(Prefs.GetInt("dailyPuzzleState") == 1);
+        redOne.SetActive(Prefs.GetInt(SavedKeys.DailyPuzzleState) == 1);
     }
 
-    protected override void Start() => InvokeRepeating("DailyPuzzleHandler", 1f, 3f);
+    protected override void Start() => InvokeRepeating(nameof(DailyPuzzleHandler), 1f, 3f);
 
     public void DailyPuzzleHandler()
     {
@@ -33,13 +32,13 @@ public sealed class DailyPuzzleController : Behaviour
         {
             Log.For<DailyPuzzleController>().LogWarning(
                 "The saved daily puzzle does not fit its table (table {Number}, entry {Index}, {X} × {Y}, board \"{Board}\"); making a fresh puzzle of the day",
-                Prefs.GetInt("dailyAnswerNum"), Prefs.GetInt("dailyAnswerIndex"), Prefs.GetInt("dailyPuzzleX"), Prefs.GetInt("dailyPuzzleY"), Prefs.GetString("dailyData"));
+                Prefs.GetInt(SavedKeys.DailyAnswerNum), Prefs.GetInt(SavedKeys.DailyAnswerIndex), Prefs.GetInt(SavedKeys.DailyPuzzleX), Prefs.GetInt(SavedKeys.DailyPuzzleY), Prefs.GetString(SavedKeys.DailyData));
             DailyPuzzleOfTheDay.Make();
         }
-        int x = Prefs.GetInt("dailyPuzzleX");
-        int y = Prefs.GetInt("dailyPuzzleY");
-        var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt("dailyAnswerNum"))[Prefs.GetInt("dailyAnswerIndex")];
-        string board = Prefs.GetString("dailyData");
+        int x = Prefs.GetInt(SavedKeys.DailyPuzzleX);
+        int y = Prefs.GetInt(SavedKeys.DailyPuzzleY);
+        var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt(SavedKeys.DailyAnswerNum))[Prefs.GetInt(SavedKeys.DailyAnswerIndex)];
+        string board = Prefs.GetString(SavedKeys.DailyData);
 
         LevelInfo.gameType = GameType.DailyPuzzle;
         LevelInfo.x = x;
@@ -52,16 +51,16 @@ public sealed class DailyPuzzleController : Behaviour
         StartCoroutine(TransToDailyPuzzleScene());
     }
 
-    public void DailyPuzzleBtnOut() => dailyPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
+    public void DailyPuzzleBtnOut() => dailyPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
 
     public IEnumerator TransToDailyPuzzleScene()
     {
         ScheduleManager._instance.ScheduleOut();
         _instance.DailyPuzzleBtnOut();
         var home = HomeController._instance;
-        home.normalPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
-        home.shareAnimator.SetTrigger("dailyPuzzleOutTri");
-        home.rewardAnimator.SetTrigger("dailyPuzzleOutTri");
+        home.normalPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        home.shareAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        home.rewardAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.DailyBoard);

@@ -1,4 +1,5 @@
 using Fennomir.Game.Content;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Daily;
 
@@ -30,12 +31,12 @@ public static class DailyPuzzleOfTheDay
     /// </summary>
     public static bool SavedPuzzleFits()
     {
-        int number = Prefs.GetInt("dailyAnswerNum"), index = Prefs.GetInt("dailyAnswerIndex");
+        int number = Prefs.GetInt(SavedKeys.DailyAnswerNum), index = Prefs.GetInt(SavedKeys.DailyAnswerIndex);
         var table = Table(number);
         if (index < 0 || index >= table.Length) return false;
         int size = Size(number);
-        if (Prefs.GetInt("dailyPuzzleX") != size || Prefs.GetInt("dailyPuzzleY") != size) return false;
-        string board = Prefs.GetString("dailyData");
+        if (Prefs.GetInt(SavedKeys.DailyPuzzleX) != size || Prefs.GetInt(SavedKeys.DailyPuzzleY) != size) return false;
+        string board = Prefs.GetString(SavedKeys.DailyData);
         if (board == null || board.Length != size * size) return false;
         var letters = string.Concat(Words(table[index])).ToCharArray();
         var boardLetters = board.ToCharArray();
@@ -48,7 +49,7 @@ public static class DailyPuzzleOfTheDay
     public static bool MakeIfNewDay()
     {
         var today = Clock.Today;
-        var saved = (Prefs.GetInt("year"), Prefs.GetInt("month"), Prefs.GetInt("day"));
+        var saved = (Prefs.GetInt(SavedKeys.Year), Prefs.GetInt(SavedKeys.Month), Prefs.GetInt(SavedKeys.Day));
         // A saved date in the future (the clock set back) waits until the device date has passed it.
         if (saved.CompareTo((today.Year, today.Month, today.Day)) >= 0) return false;
         Make();
@@ -59,7 +60,7 @@ public static class DailyPuzzleOfTheDay
     public static void Make()
     {
         var today = Clock.Today;
-        int chapter = Prefs.GetInt("chapter");
+        int chapter = Prefs.GetInt(SavedKeys.Chapter);
         var random = Clock.NewRandom();
         int number;
         if (chapter <= 5) number = 0;
@@ -69,17 +70,17 @@ public static class DailyPuzzleOfTheDay
         var table = Table(number);
         int index = random.Next(0, table.Length);
 
-        Prefs.SetInt("dailyAnswerNum", number);
+        Prefs.SetInt(SavedKeys.DailyAnswerNum, number);
         // The generator reseeds from the system clock at every attempt: a host clock held still for the frame
         // would repeat a failed attempt for ever.
         string board = new DailyPuzzleGenerate().TransformToC(Words(table[index]), size, size, chapter < 22);
-        Prefs.SetInt("year", today.Year);
-        Prefs.SetInt("month", today.Month);
-        Prefs.SetInt("day", today.Day);
-        Prefs.SetInt("dailyPuzzleState", 1);
-        Prefs.SetInt("dailyPuzzleX", size);
-        Prefs.SetInt("dailyPuzzleY", size);
-        Prefs.SetString("dailyData", board);
-        Prefs.SetInt("dailyAnswerIndex", index);
+        Prefs.SetInt(SavedKeys.Year, today.Year);
+        Prefs.SetInt(SavedKeys.Month, today.Month);
+        Prefs.SetInt(SavedKeys.Day, today.Day);
+        Prefs.SetInt(SavedKeys.DailyPuzzleState, 1);
+        Prefs.SetInt(SavedKeys.DailyPuzzleX, size);
+        Prefs.SetInt(SavedKeys.DailyPuzzleY, size);
+        Prefs.SetString(SavedKeys.DailyData, board);
+        Prefs.SetInt(SavedKeys.DailyAnswerIndex, index);
     }
 }

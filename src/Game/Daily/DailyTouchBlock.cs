@@ -1,3 +1,5 @@
+using Fennomir.Game.Board;
+
 namespace Fennomir.Game.Daily;
 
 /// <summary>The touch area of a daily letter block: a finger sliding onto it (or touching down on it) offers the block to the trace.</summary>
@@ -8,8 +10,6 @@ public sealed class DailyTouchBlock : Behaviour, IPointerEnterHandler
     public void OnPointerEnter(PointerEventData eventData)
     {
         var controller = DailyGameController._instance;
-        if (block.isSelected || controller.isCompareWordTrue) return;
-        block.animator?.SetTrigger("WordBlockPressTri");
-        controller.TouchBlockHandler(block);
+        if (BoardCore.Offer(controller, block)) controller.TouchBlockHandler(block);
     }
 }

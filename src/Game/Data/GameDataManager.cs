@@ -34,10 +34,10 @@ public sealed class GameDataManager : Behaviour
     {
         WriteMissingDefaults();
         SavedRanges.Repair();
-        hintNum = Prefs.GetInt("hint");
-        soundState = Prefs.GetInt("SoundState");
-        neverRate = Prefs.GetInt("neverRate");
-        laterRate = Prefs.GetInt("laterRate");
+        hintNum = Prefs.GetInt(SavedKeys.Hint);
+        soundState = Prefs.GetInt(SavedKeys.SoundState);
+        neverRate = Prefs.GetInt(SavedKeys.NeverRate);
+        laterRate = Prefs.GetInt(SavedKeys.LaterRate);
         LoadIcons();
     }
 

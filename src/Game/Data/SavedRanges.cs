@@ -39,11 +39,11 @@ public static class SavedRanges
     /// </summary>
     static void OpenCompletedChapter(ILogger log)
     {
-        int chapter = Prefs.GetInt("chapter");
+        int chapter = Prefs.GetInt(SavedKeys.Chapter);
         int required = ChapterUnlock.RequiredStages(chapter, ChapterUnlock.FourStageChapters);
         if (chapter >= GameData.levelData.Length || Enumerable.Range(0, required).Any(i => Prefs.GetInt(SavedKeys.LevelNumKey(i)) < 5)) return;
         log.LogWarning("The saved stage counters complete chapter {Chapter} but the next chapter is not open; it is opened now.", chapter + 1);
-        Prefs.SetInt("chapter", chapter + 1);
+        Prefs.SetInt(SavedKeys.Chapter, chapter + 1);
         for (int i = 0; i < 5; i++) Prefs.SetInt(SavedKeys.LevelNumKey(i), 0);
     }
 

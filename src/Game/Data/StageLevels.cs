@@ -1,9 +1,18 @@
 namespace Fennomir.Game.Data;
 
-/// <summary>Cuts a stage's board list and word list, whose levels are separated by "_" entries, into its five levels.</summary>
+/// <summary>
+/// Finds a stage in the tables, and cuts its board list and word list, whose levels are separated by "_" entries,
+/// into its five levels.
+/// </summary>
 public static class StageLevels
 {
     public const string Separator = "_";
+
+    /// <summary>
+    /// A stage's index in the tables kept by stage over all chapters (stage names, board lists): the first chapter
+    /// has two stages, every later one five.
+    /// </summary>
+    public static int GlobalIndex(int chapter, int stage) => chapter == 0 ? stage : 5 * chapter - 3 + stage;
 
     /// <summary>The stage's board strings, in level order.</summary>
     public static string[] Boards(string[] boardList) => boardList.Where(b => b != Separator).ToArray();

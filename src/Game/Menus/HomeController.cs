@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Game.Daily;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
@@ -39,14 +38,7 @@ public sealed class HomeController : Behaviour, IRewardTarget
 
     protected override void Update()
     {
-        if (!popupIsOn) return;
-        popupCounter -= Time.DeltaTime;
-        popupCanvasGroup.Alpha = popupCounter / popupTime;
-        if (popupCounter <= 0)
-        {
-            popupIsOn = false;
-            rewardPopUpGo.SetActive(false);
-        }
+        if (popupIsOn) popupIsOn = RewardPopup.Fade(rewardPopUpGo, popupCanvasGroup, ref popupCounter, popupTime, Time.DeltaTime);
     }
 
     public void OnNormalButtonClickListener()
@@ -59,9 +51,9 @@ public sealed class HomeController : Behaviour, IRewardTarget
     {
         ScheduleManager._instance.ScheduleOut();
         DailyPuzzleController._instance.DailyPuzzleBtnOut();
-        normalPuzzleAnimator.SetTrigger("dailyPuzzleOutTri");
-        shareAnimator.SetTrigger("dailyPuzzleOutTri");
-        rewardAnimator.SetTrigger("dailyPuzzleOutTri");
+        normalPuzzleAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        shareAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
+        rewardAnimator.SetTrigger(AnimatorTriggers.DailyPuzzleOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.ChapterList);
@@ -76,14 +68,9 @@ public sealed class HomeController : Behaviour, IRewardTarget
     /// <summary>A watched rewarded video: one zorbit, saved at once, and the popup fading over 3 s.</summary>
     public void ShowRewardPopUp()
     {
-        var data = GameDataManager._instance;
-        data.hintNum += 1;
-        Prefs.SetInt("hint", data.hintNum);
         // A reward can arrive in the scene's first frame, before Start has taken the group.
         popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
-        rewardPopUpGo.SetActive(true);
+        popupCounter = RewardPopup.Show(rewardPopUpGo, popupCanvasGroup);
         popupIsOn = true;
-        popupCounter = 3;
-        popupCanvasGroup.Alpha = 1;
     }
 }

@@ -7,7 +7,7 @@ public sealed class ItemBlockManager : Behaviour
 {
     public LevelChooseBlockArr blockArr;
 
-    protected override void Start() => Invoke("CreatBlockArr", 0.01f);
+    protected override void Start() => Invoke(nameof(CreatBlockArr), 0.01f);
 
     public void CreatBlockArr() => blockArr = new LevelChooseBlockArr(LevelInfo.x, LevelInfo.y, GameObject);
 }

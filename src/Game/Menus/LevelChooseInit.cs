@@ -1,7 +1,6 @@
 using System.Collections;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
@@ -29,7 +28,7 @@ public sealed class LevelChooseInit : Behaviour
         ChangeLevelChooseScrollSize();
         InitUI();
         GoogleMobileAsdManager._instance?.ShowBanner();
-        Invoke("CloseAnimator", 0.8f);
+        Invoke(nameof(CloseAnimator), 0.8f);
     }
 
     protected override void Update()
@@ -47,7 +46,7 @@ public sealed class LevelChooseInit : Behaviour
 
     public void InitUI()
     {
-        int reached = Prefs.GetInt("chapter");
+        int reached = Prefs.GetInt(SavedKeys.Chapter);
         int levelNum = LevelInfo.levelNum;
         themeIconImage.Sprite = GameDataManager._instance.iconDictionary[LevelInfo.themeStr];
         themeText.Value = LevelInfo.themeStr;
@@ -85,7 +84,7 @@ public sealed class LevelChooseInit : Behaviour
     public IEnumerator TransToLastScene()
     {
         animator.Enabled = true;
-        animator.SetTrigger("levelContainerTri");
+        animator.SetTrigger(AnimatorTriggers.LevelContainerTri);
         yield return new WaitForSeconds(0.2f);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.367f);

@@ -1,6 +1,5 @@
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
 
 namespace Fennomir.Game.Menus;
@@ -29,7 +28,7 @@ public sealed class LevelChooseItem : Behaviour
     {
         animator = LevelChooseInit._instance.animator;
         animator.Enabled = true;
-        animator.SetTrigger("levelContainerTri");
+        animator.SetTrigger(AnimatorTriggers.LevelContainerTri);
         yield return new WaitForSeconds(0.2f);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.367f);

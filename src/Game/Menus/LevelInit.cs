@@ -3,7 +3,6 @@ using Fennomir.Engine.Input;
 using Fennomir.Engine.Rendering;
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 
@@ -37,8 +36,8 @@ public sealed class LevelInit : Behaviour
     protected override void Start()
     {
         scrollRect.CreateItemCallback = InitUI;
-        chapterNum = Prefs.GetInt("chapter");
-        animator.SetTrigger("LevelSceneNoDPIn");
+        chapterNum = Prefs.GetInt(SavedKeys.Chapter);
+        animator.SetTrigger(AnimatorTriggers.LevelSceneNoDPIn);
     }
 
     protected override void Update()
@@ -54,7 +53,7 @@ public sealed class LevelInit : Behaviour
 
     public IEnumerator TransToHomeScene()
     {
-        animator.SetTrigger("LevelSceneOutTri");
+        animator.SetTrigger(AnimatorTriggers.LevelSceneOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(SceneIndex.Home);
@@ -64,13 +63,8 @@ public sealed class LevelInit : Behaviour
     {
         if (i < 0 || i >= GameData.levelData.Length) return null;
         poolGO = pooledObject;
-        if (i == 0)
-        {
-            itemIndex = 0;
-            return LevelItemInit(1, 3, 0);
-        }
-        itemIndex = 5 * i - 3;
-        return LevelItemInit(2, 6, i);
+        itemIndex = StageLevels.GlobalIndex(i, 0);
+        return i == 0 ? LevelItemInit(1, 3, 0) : LevelItemInit(2, 6, i);
     }
 
     public GameObject LevelItemInit(int prefabNum, int iterationNum, int i)

@@ -1,6 +1,5 @@
 using System.Collections;
 using Fennomir.Game.Data;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 
@@ -58,7 +57,7 @@ public sealed class LevelItem : Behaviour
     public IEnumerator TransToNextScene(int sceneIndex)
     {
         animator = Transform.Parent.Parent.Parent.GameObject.GetComponent<Animator>();
-        animator.SetTrigger("LevelSceneOutTri");
+        animator.SetTrigger(AnimatorTriggers.LevelSceneOutTri);
         TitleAnimatorCtl._instance.TitleOut();
         yield return new WaitForSeconds(0.417f);
         SceneManager.LoadScene(sceneIndex);

@@ -62,7 +62,7 @@ public sealed class LevelSceneManager : Behaviour
     {
         Click();
         RaiseNeverRate();
-        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) SafeHostCall.Call("urlView", LevelInfo.rateUrl);
+        if (!string.IsNullOrEmpty(LevelInfo.rateUrl)) HostActivity.UrlView(LevelInfo.rateUrl);
     }
 
     public void OnLaterButtonClick()
@@ -82,33 +82,33 @@ public sealed class LevelSceneManager : Behaviour
     public void OnMailUSButtonClick()
     {
         Click();
-        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) SafeHostCall.Call("sendEmail", LevelInfo.emailAdd);
+        if (!string.IsNullOrEmpty(LevelInfo.emailAdd)) HostActivity.SendEmail(LevelInfo.emailAdd);
     }
 
     static void RaiseNeverRate()
     {
         var data = GameDataManager._instance;
         data.neverRate += 1;
-        Prefs.SetInt("neverRate", data.neverRate);
+        Prefs.SetInt(SavedKeys.NeverRate, data.neverRate);
     }
 
     public IEnumerator CloseSettingPanel()
     {
-        settingPanelAni.SetTrigger("SettingPanelOutTri");
+        settingPanelAni.SetTrigger(AnimatorTriggers.SettingPanelOutTri);
         yield return new WaitForSeconds(0.5f);
         settingPanel.SetActive(false);
     }
 
     public IEnumerator CloseShoppingPanel()
     {
-        shoppingPanelAni.SetTrigger("ShopPanelOutTri");
+        shoppingPanelAni.SetTrigger(AnimatorTriggers.ShopPanelOutTri);
         yield return new WaitForSeconds(0.5f);
         shoppingPanel.SetActive(false);
     }
 
     public IEnumerator CloseRateUSPanel()
     {
-        rateUSPanelAni.SetTrigger("RateUSOutTri");
+        rateUSPanelAni.SetTrigger(AnimatorTriggers.RateUSOutTri);
         yield return new WaitForSeconds(0.39f);
         RateUsPanel.SetActive(false);
     }

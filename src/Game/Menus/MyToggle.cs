@@ -16,7 +16,7 @@ public sealed class MyToggle : Behaviour
         SoundOn = Transform.Find("SoundOn").GameObject;
         SoundOff = Transform.Find("SoundOff").GameObject;
         toggle = GetComponent<Toggle>();
-        soundState = Prefs.GetInt("SoundState");
+        soundState = Prefs.GetInt(SavedKeys.SoundState);
         bool on = soundState != 0;
         toggle.SetIsOnWithoutNotify(on);
         OnValueChange(on);
@@ -27,7 +27,7 @@ public sealed class MyToggle : Behaviour
         SoundOn.SetActive(isOn);
         SoundOff.SetActive(!isOn);
         GameDataManager._instance.soundState = isOn ? 1 : 0;
-        Prefs.SetInt("SoundState", GameDataManager._instance.soundState);
+        Prefs.SetInt(SavedKeys.SoundState, GameDataManager._instance.soundState);
         if (isOn) buttonSound.Play();
     }
 }

@@ -1,4 +1,3 @@
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 

@@ -1,4 +1,5 @@
 using Fennomir.Engine.Rendering;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Menus;
 
@@ -85,7 +86,7 @@ public class PooledScrollRect : ScrollRect
     {
         if (virtualItems.Count == 0)
         {
-            int first = Math.Max(0, Prefs.GetInt("chapter"));
+            int first = Math.Max(0, Prefs.GetInt(SavedKeys.Chapter));
             return maxIndex >= 0 ? Math.Min(first, maxIndex - 1) : first;
         }
         return position == ChildPosition.Last ? virtualItems.Last.Value.index + 1 : virtualItems.First.Value.index - 1;

@@ -20,7 +20,7 @@ public sealed class QuitPanelController : Behaviour
 
     public IEnumerator CloseQuitPanel()
     {
-        quitPanelAni.SetTrigger("SettingPanelOutTri");
+        quitPanelAni.SetTrigger(AnimatorTriggers.SettingPanelOutTri);
         yield return new WaitForSeconds(0.5f);
         GameObject.SetActive(false);
     }

@@ -86,7 +86,7 @@ public static class RateUsCountdown
     {
         var data = Data;
         data.laterRate++;
-        Prefs.SetInt("laterRate", data.laterRate);
+        Prefs.SetInt(SavedKeys.LaterRate, data.laterRate);
         Reset();
     }
 

@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Fennomir.Engine.Input;
 using Fennomir.Game.Content;
 using Fennomir.Game.Services;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Menus;
 
@@ -19,10 +20,10 @@ public sealed class ScheduleManager : Behaviour
 
     protected override void Start()
     {
-        completedLevelNum = Prefs.GetInt("levelCounter");
+        completedLevelNum = Prefs.GetInt(SavedKeys.LevelCounter);
         (image.FillAmount, scheduleText.Value) = Progress(completedLevelNum, GameData.stageName.Length * 5);
         GoogleMobileAsdManager._instance?.ShowBanner();
-        animator.SetTrigger("ScheduleInTri");
+        animator.SetTrigger(AnimatorTriggers.ScheduleInTri);
         if (Application.IsDevice) QZIOSPluginMannager._instance?.ShareOnLineParamHandler(FetchShareParameter());
     }
 
@@ -58,6 +59,6 @@ public sealed class ScheduleManager : Behaviour
     public void ScheduleOut()
     {
         animator.Enabled = true;
-        animator.SetTrigger("ScheduleOutTri");
+        animator.SetTrigger(AnimatorTriggers.ScheduleOutTri);
     }
 }

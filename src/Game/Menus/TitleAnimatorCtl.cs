@@ -10,5 +10,5 @@ public sealed class TitleAnimatorCtl : Behaviour
 
     protected override void Start() => animator = GetComponent<Animator>();
 
-    public void TitleOut() => animator?.SetTrigger("TitleOutTri");
+    public void TitleOut() => animator?.SetTrigger(AnimatorTriggers.TitleOutTri);
 }

@@ -1,5 +1,4 @@
 using Fennomir.Game.Daily;
-using Fennomir.Game.Scenes;
 
 namespace Fennomir.Game.Menus;
 
@@ -8,13 +7,13 @@ public sealed class TransToLevelScene : Behaviour
 {
     protected override void Start()
     {
-        Invoke("RateUSHandler", 0.1f);
-        Invoke("StartHandler", 3f);
+        Invoke(nameof(RateUSHandler), 0.1f);
+        Invoke(nameof(StartHandler), 3f);
     }
 
     public void RateUSHandler() => RateUsCountdown.ApplyParameterText(RateUsCountdown.BuiltInText);
 
-    public void StartHandler() => Invoke("ToLevelScene", DailyPuzzleOfTheDay.MakeIfNewDay() ? 0.1f : 0.2f);
+    public void StartHandler() => Invoke(nameof(ToLevelScene), DailyPuzzleOfTheDay.MakeIfNewDay() ? 0.1f : 0.2f);
 
     public void ToLevelScene() => SceneManager.LoadScene(SceneIndex.Home);
 }

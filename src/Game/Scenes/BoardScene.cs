@@ -65,10 +65,10 @@ public static class BoardScene
         medal.iconImage = s.CompletedImage;
         medal.iconSprite = BoardSprites.Medal;
         s.CompletedAnimator
-            .AddClip("BgSmallTri", BoardClips.CompletionIn("BgSmall", big: false))
-            .AddClip("BgBigTri", BoardClips.CompletionIn("BgBig", big: true, atPeak: medal.ChangeIcon))
-            .AddClip("BgSmallEndTri", BoardClips.CompletionOut("BgSmallEnd", 0.4f))
-            .AddClip("BgBigEndTri", BoardClips.CompletionOut("BgBigEnd", 0.4f));
+            .AddClip(AnimatorTriggers.BgSmallTri, BoardClips.CompletionIn("BgSmall", big: false))
+            .AddClip(AnimatorTriggers.BgBigTri, BoardClips.CompletionIn("BgBig", big: true, atPeak: medal.ChangeIcon))
+            .AddClip(AnimatorTriggers.BgSmallEndTri, BoardClips.CompletionOut("BgSmallEnd", 0.4f))
+            .AddClip(AnimatorTriggers.BgBigEndTri, BoardClips.CompletionOut("BgBigEnd", 0.4f));
 
         var hintSchedule = s.HintBar.GameObject.AddComponent<HintScheduleController>();
         hintSchedule.hintButtonTF = s.HintButton.Transform;

@@ -37,8 +37,8 @@ public static class ChapterListScene
         var list = view.GameObject.AddComponent<PooledScrollRect>();
         list.Content = content;
         var animator = view.GameObject.AddComponent<Animator>();
-        animator.AddClip("LevelSceneNoDPIn", MenuLook.RiseIn("LevelSceneIn", 160, 0.4f));
-        animator.AddClip("LevelSceneOutTri", Clips.ExitDown("LevelSceneOut", 160, 0.3f));
+        animator.AddClip(AnimatorTriggers.LevelSceneNoDPIn, MenuLook.RiseIn("LevelSceneIn", 160, 0.4f));
+        animator.AddClip(AnimatorTriggers.LevelSceneOutTri, Clips.ExitDown("LevelSceneOut", 160, 0.3f));
 
         var bar = TitleBar.Build(canvas, "Chapters");
         var back = MenuLook.BackButton(bar);

@@ -30,7 +30,7 @@ public static class HomeScene
         var play = Ui.PillButton(canvas, "PlayButton", "PLAY", Palette.Accent, new Vector2(760, 200), GameSprites.Play);
         play.Transform.Place(Ui.Center, new Vector2(0, 60), new Vector2(760, 200));
         play.OnClick.AddListener(home.OnNormalButtonClickListener);
-        home.normalPuzzleAnimator = MenuLook.InOut(play.GameObject, "dailyPuzzleOutTri", 0.05f);
+        home.normalPuzzleAnimator = MenuLook.InOut(play.GameObject, AnimatorTriggers.DailyPuzzleOutTri, 0.05f);
 
         DailyButton(canvas, sound);
 
@@ -43,14 +43,14 @@ public static class HomeScene
         grid.Spacing = new Vector2(40, 0);
         grid.ChildAlignment = TextAnchor.UpperCenter;
         var share = RoundButton(row, "ShareButton", GameSprites.Share, Palette.Success, "Share");
-        home.shareAnimator = MenuLook.InOut(share.Transform.Parent.GameObject, "dailyPuzzleOutTri", 0.15f);
+        home.shareAnimator = MenuLook.InOut(share.Transform.Parent.GameObject, AnimatorTriggers.DailyPuzzleOutTri, 0.15f);
         var sharing = share.GameObject.AddComponent<ShareButtonController>();
         sharing.buttonSound = sound;
         share.OnClick.AddListener(sharing.OnShareButtonClickListener);
         var video = RoundButton(row, "RewardButton", GameSprites.Video, Palette.Reward, "Free zorbit");
         video.OnClick.AddListener(home.OnRewardButtonClickListener);
         home.rewardAdBtnGo = video.Transform.Parent.GameObject;
-        home.rewardAnimator = MenuLook.InOut(home.rewardAdBtnGo, "dailyPuzzleOutTri", 0.2f);
+        home.rewardAnimator = MenuLook.InOut(home.rewardAdBtnGo, AnimatorTriggers.DailyPuzzleOutTri, 0.2f);
 
         (home.rewardPopUpGo, home.rewardPopUpTextGo) = RewardPopup(canvas);
 
@@ -91,8 +91,8 @@ public static class HomeScene
         fill.FillAmount = 0;
 
         var animator = card.GameObject.AddComponent<Animator>();
-        animator.AddClip("ScheduleInTri", Clips.PopIn("ScheduleIn"));
-        animator.AddClip("ScheduleOutTri", Clips.ExitUp("ScheduleOut", 160, 0.3f));
+        animator.AddClip(AnimatorTriggers.ScheduleInTri, Clips.PopIn("ScheduleIn"));
+        animator.AddClip(AnimatorTriggers.ScheduleOutTri, Clips.ExitUp("ScheduleOut", 160, 0.3f));
         card.GameObject.AddComponent<TranslateY>();
         var schedule = card.GameObject.AddComponent<ScheduleManager>();
         schedule.image = fill;
@@ -111,12 +111,12 @@ public static class HomeScene
         badge.Transform.Place(Ui.TopRight, new Vector2(-10, 24), new Vector2(130, 64), Ui.TopRight);
         var text = Ui.Label(badge.Transform, "Text", "NEW", 36, Color.White, bold: true);
         text.Transform.Fill(4);
-        badge.GameObject.AddComponent<Animator>().AddClip("Pop", Clips.Pop("Pop")).EntryClip = "Pop";
+        badge.GameObject.AddComponent<Animator>().AddClip(AnimatorTriggers.Pop, Clips.Pop("Pop")).EntryClip = AnimatorTriggers.Pop;
 
         var daily = button.GameObject.AddComponent<DailyPuzzleController>();
         daily.redOne = badge.GameObject;
         daily.buttonSound = sound;
-        daily.dailyPuzzleAnimator = MenuLook.InOut(button.GameObject, "dailyPuzzleOutTri", 0.1f);
+        daily.dailyPuzzleAnimator = MenuLook.InOut(button.GameObject, AnimatorTriggers.DailyPuzzleOutTri, 0.1f);
         button.OnClick.AddListener(daily.OnDailyPuzzleButtonClickListener);
     }
 

@@ -36,9 +36,9 @@ public static class LevelChooseScene
                  .AddAt("Item" + n, Channel.Alpha, new Keyframe(0, 1), new Keyframe(e, 1), new Keyframe(e + 0.25f, 0, Ease.Linear));
         }
         var animator = list.GameObject.AddComponent<Animator>();
-        animator.AddClip("LevelsIn", enter);
-        animator.AddClip("levelContainerTri", leave);
-        animator.EntryClip = "LevelsIn";
+        animator.AddClip(AnimatorTriggers.LevelsIn, enter);
+        animator.AddClip(AnimatorTriggers.LevelContainerTri, leave);
+        animator.EntryClip = AnimatorTriggers.LevelsIn;
 
         var bar = TitleBar.Build(canvas, "Levels");
         var back = MenuLook.BackButton(bar);

@@ -28,7 +28,7 @@ public static class StartScene
         var tagline = Ui.Label(canvas, "Tagline", "Trace the words. Clear the board.", 52, Palette.TextMuted);
         tagline.Transform.Place(Ui.Center, new Vector2(0, -10), new Vector2(900, 90));
         var fade = tagline.GameObject.AddComponent<Animator>();
-        fade.AddClip("In", MenuLook.RiseIn("In", 40, 0.5f, 0.5f));
-        fade.EntryClip = "In";
+        fade.AddClip(AnimatorTriggers.In, MenuLook.RiseIn("In", 40, 0.5f, 0.5f));
+        fade.EntryClip = AnimatorTriggers.In;
     }
 }

@@ -19,6 +19,6 @@ public sealed class ShareButtonController : Behaviour
             head = LevelInfo.shareStr1;
             tail = LevelInfo.shareStr2;
         }
-        SafeHostCall.Call("NormalShare", head + Prefs.GetInt("levelCounter").ToString(CultureInfo.InvariantCulture) + tail);
+        HostActivity.NormalShare(head + Prefs.GetInt(SavedKeys.LevelCounter).ToString(CultureInfo.InvariantCulture) + tail);
     }
 }

@@ -53,7 +53,7 @@ public sealed class ShopItemManager : Behaviour
         var pack = ZorbitPacks.Find(sku);
         var data = GameDataManager._instance;
         data.hintNum += pack.Zorbits;
-        Prefs.SetInt("hint", data.hintNum);
+        Prefs.SetInt(SavedKeys.Hint, data.hintNum);
 
         var ancestor = Transform.Parent?.Parent?.Parent?.Parent;
         ancestor?.Find("WordContainer")?.GameObject.GetComponent<IHintButtonOwner>()?.InitHintButton();
@@ -66,6 +66,6 @@ public sealed class ShopItemManager : Behaviour
         popupCanvasGroup.Alpha = 1;
         popupText.Value = "+ " + pack.Zorbits.ToString(CultureInfo.InvariantCulture) + " Zorbits";
 
-        SafeHostCall.Call("VuVUVed", pack.Price.ToString(CultureInfo.CurrentCulture), pack.Zorbits.ToString(CultureInfo.InvariantCulture), "1");
+        HostActivity.VuVUVed(pack.Price.ToString(CultureInfo.CurrentCulture), pack.Zorbits.ToString(CultureInfo.InvariantCulture), "1");
     }
 }

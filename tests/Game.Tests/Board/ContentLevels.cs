@@ -20,7 +20,7 @@ public static class ContentLevels
             int x = int.Parse(chapter[0][1]), y = int.Parse(chapter[0][2]);
             for (int s = 0; s + 1 < chapter.Length; s++)
             {
-                int g = c == 0 ? s : 5 * c - 3 + s;
+                int g = StageLevels.GlobalIndex(c, s);
                 var boards = StageLevels.Boards(GameData.definiteLevelData[g]);
                 var groups = StageLevels.WordGroups(chapter[s + 1]);
                 for (int l = 0; l < 5; l++)

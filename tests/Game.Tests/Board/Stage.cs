@@ -29,7 +29,7 @@ public sealed record Stage(string Theme, int Chapter, int StageIndex, int X, int
         LevelInfo.x = X;
         LevelInfo.y = Y;
         LevelInfo.themeStr = Theme;
-        LevelInfo.themeStrIndex = Chapter == 0 ? StageIndex : 5 * Chapter - 3 + StageIndex;
+        LevelInfo.themeStrIndex = StageLevels.GlobalIndex(Chapter, StageIndex);
         LevelInfo.chapterNum = Chapter;
         LevelInfo.stageNum = StageIndex;
         LevelInfo.levelNum = levelNum;

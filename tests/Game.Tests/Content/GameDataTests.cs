@@ -1,5 +1,6 @@
 using System.Reflection;
 using Fennomir.Game.Content;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Tests.Content;
 
@@ -47,7 +48,7 @@ public class GameDataTests
     [InlineData(33, 4, 166, "legend_Culture")]
     public void GlobalStageIndexFindsTheSameStageInEveryTable(int chapter, int stage, int global, string field)
     {
-        Assert.Equal(global, Levels.Global(chapter, stage));
+        Assert.Equal(global, StageLevels.GlobalIndex(chapter, stage));
         Assert.Equal(field, GameData.levelData[chapter][0][3 + stage]);
         Assert.Same(Fields[global].GetValue(null), GameData.levelData[chapter][1 + stage]);
         Assert.Equal(field.Split('_')[1], GameData.stageName[global].Replace(" ", "").Replace("&", ""));

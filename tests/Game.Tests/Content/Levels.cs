@@ -1,18 +1,17 @@
 using Fennomir.Game.Content;
+using Fennomir.Game.Data;
 
 namespace Fennomir.Game.Tests.Content;
 
 /// <summary>Reads the level tables the way the game's readers do: by global stage index, cutting at "_".</summary>
 internal static class Levels
 {
-    public static int Global(int chapter, int stage) => chapter == 0 ? stage : 5 * chapter - 3 + stage;
-
     public static IEnumerable<(int Chapter, int Stage, int Global)> AllStages()
     {
         for (var c = 0; c < GameData.levelData.Length; c++)
         {
             for (var s = 0; s < GameData.levelData[c].Length - 1; s++)
-                yield return (c, s, Global(c, s));
+                yield return (c, s, StageLevels.GlobalIndex(c, s));
         }
     }
 
@@ -52,7 +51,7 @@ internal static class Levels
     {
         var (c, s) = Find(field);
         var words = Cut(GameData.levelData[c][1 + s])[level - 1];
-        var board = GameData.definiteLevelData[Global(c, s)][2 * (level - 1)];
+        var board = GameData.definiteLevelData[StageLevels.GlobalIndex(c, s)][2 * (level - 1)];
         return (words, board);
     }
 }

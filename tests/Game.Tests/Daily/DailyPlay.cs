@@ -31,7 +31,7 @@ public sealed record DailyBoard(string Theme, int X, int Y, string Board, string
     {
         LevelInfo.x = X;
         LevelInfo.y = Y;
-        LevelInfo.themeStrIndex = 5 * chapter - 3 + stage;
+        LevelInfo.themeStrIndex = StageLevels.GlobalIndex(chapter, stage);
         LevelInfo.themeStr = Theme;
         LevelInfo.levelAnswerStrArr = [.. Words];
         LevelInfo.levelStrArr = [Board];

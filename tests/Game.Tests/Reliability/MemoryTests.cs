@@ -118,7 +118,7 @@ public class MemoryTests(ITestOutputHelper output)
             for (int s = 0; s + 1 < chapter.Length; s++)
             {
                 var five = levels.Skip(5 * s).Take(5).ToList();
-                yield return new Stage(GameData.stageName[c == 0 ? s : 5 * c - 3 + s], c, s, x, y,
+                yield return new Stage(GameData.stageName[StageLevels.GlobalIndex(c, s)], c, s, x, y,
                     five.Select(l => l.Board).ToArray(), five.Select(l => l.Words).ToArray());
             }
         }

@@ -129,7 +129,7 @@ public class RemoteParametersAndShareTests
     {
         using var rig = new ServicesRig();
         var plugin = Plugin;
-        SceneManager.LoadScene(Fennomir.Game.Scenes.SceneIndex.Home);
+        SceneManager.LoadScene(SceneIndex.Home);
         rig.Game.Frame();
         Assert.True(plugin.IsAlive);
         Assert.True(GoogleMobileAsdManager._instance.IsAlive);

@@ -23,7 +23,7 @@ public sealed class HeadlessHost
     float wheel;
     Key keys;
 
-    public HeadlessHost(IKeyValueStore store = null, IFontMetrics fonts = null, bool throwOnCallbackError = true)
+    public HeadlessHost(IKeyValueStore? store = null, IFontMetrics? fonts = null, bool throwOnCallbackError = true)
     {
         Store = store ?? new MemoryKeyValueStore();
         Renderer = new RecordingRenderer(fonts);

@@ -18,7 +18,7 @@ public sealed class RecordingRenderer : IRenderer
     bool inFrame;
     int imageCalls, textCalls;
 
-    public RecordingRenderer(IFontMetrics fonts = null, Vector2? canvasSize = null)
+    public RecordingRenderer(IFontMetrics? fonts = null, Vector2? canvasSize = null)
     {
         Fonts = fonts ?? new ApproximateFontMetrics();
         var size = canvasSize ?? new Vector2(1080, 1920);

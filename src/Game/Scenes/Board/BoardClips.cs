@@ -8,10 +8,10 @@ public static class BoardClips
 {
     /// <summary>Adds the four letter block triggers to a block's animator.</summary>
     public static void AddBlockClips(Animator animator) => animator
-        .AddClip("WordBlockPressTri", Clips.Press("WordBlockPress"))
-        .AddClip("WordBlockShakeTri", Clips.Shake("WordBlockShake"))
-        .AddClip("WordBlockOutTri", Clips.ShrinkOut("WordBlockOut"))
-        .AddClip("WordBlockCompledTri", Clips.Pop("WordBlockCompleted"));
+        .AddClip(AnimatorTriggers.WordBlockPressTri, Clips.Press("WordBlockPress"))
+        .AddClip(AnimatorTriggers.WordBlockShakeTri, Clips.Shake("WordBlockShake"))
+        .AddClip(AnimatorTriggers.WordBlockOutTri, Clips.ShrinkOut("WordBlockOut"))
+        .AddClip(AnimatorTriggers.WordBlockCompledTri, Clips.Pop("WordBlockCompleted"));
 
     /// <summary>The screen's content rising into place.</summary>
     public static AnimationClip ContentIn(string name) => new AnimationClip(name)

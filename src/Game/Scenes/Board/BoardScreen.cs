@@ -94,9 +94,9 @@ public sealed class BoardScreen
     {
         Content = Ui.Node("GameScene", Canvas).Fill();
         ContentAnimator = Content.GameObject.AddComponent<Animator>();
-        ContentAnimator.AddClip("GameSceneInTri", BoardClips.ContentIn("GameSceneIn"));
-        ContentAnimator.AddClip("GameSceneOutTri", Clips.ExitDown("GameSceneOut", 160, 0.3f));
-        ContentAnimator.EntryClip = "GameSceneInTri";
+        ContentAnimator.AddClip(AnimatorTriggers.GameSceneInTri, BoardClips.ContentIn("GameSceneIn"));
+        ContentAnimator.AddClip(AnimatorTriggers.GameSceneOutTri, Clips.ExitDown("GameSceneOut", 160, 0.3f));
+        ContentAnimator.EntryClip = AnimatorTriggers.GameSceneInTri;
         ButtonSound = Content.GameObject.AddComponent<AudioSource>();
         ButtonSound.Clip = GameSounds.Click;
 
@@ -141,8 +141,8 @@ public sealed class BoardScreen
         HintButton.Transform.Place(Ui.Bottom, new Vector2(0, ButtonRowY), new Vector2(540, 136), Ui.Center);
         HintText = HintButton.Transform.Find("Text").GetComponent<Text>();
         HintAnimator = HintButton.GameObject.AddComponent<Animator>()
-            .AddClip("HintBtnShakeTri", Clips.Wobble("HintBtnShake"))
-            .AddClip("NormalTrigger", BoardClips.Rest("HintBtnNormal"));
+            .AddClip(AnimatorTriggers.HintBtnShakeTri, Clips.Wobble("HintBtnShake"))
+            .AddClip(AnimatorTriggers.NormalTrigger, BoardClips.Rest("HintBtnNormal"));
 
         var video = Ui.IconButton(Content, "RewardAdButton", GameSprites.Video, Palette.Success, 130);
         video.Transform.Place(Ui.Bottom, new Vector2(-400, ButtonRowY), new Vector2(130, 130), Ui.Center);
@@ -170,8 +170,8 @@ public sealed class BoardScreen
         label.Transform.Stretch(190, 20, 40, 20);
         card.GameObject.AddComponent<CanvasGroup>();
         var animator = card.GameObject.AddComponent<Animator>();
-        animator.AddClip("PopUpIn", Clips.Pop("RewardPopUpIn"));
-        animator.EntryClip = "PopUpIn";
+        animator.AddClip(AnimatorTriggers.PopUpIn, Clips.Pop("RewardPopUpIn"));
+        animator.EntryClip = AnimatorTriggers.PopUpIn;
         RewardPopUp = card.GameObject;
         RewardPopUp.SetActive(false);
     }
@@ -184,7 +184,7 @@ public sealed class BoardScreen
         RestartButton = Ui.IconButton(TitleBar, "RestartButton", GameSprites.Restart, Palette.Accent, 120);
         RestartButton.Transform.Place(new Vector2(1, 0.5f), new Vector2(-100, 0), new Vector2(120, 120), Ui.Center);
         RestartAnimator = RestartButton.GameObject.AddComponent<Animator>()
-            .AddClip("RestartBtnShakeTri", Clips.Wobble("RestartBtnShake"));
+            .AddClip(AnimatorTriggers.RestartBtnShakeTri, Clips.Wobble("RestartBtnShake"));
 
         ThemeImage = Ui.Image(TitleBar, "ThemeImage", null, Color.White);
         ThemeImage.PreserveAspect = true;
@@ -216,8 +216,8 @@ public sealed class BoardScreen
         ImpasseHintClose = Ui.IconButton(card.Transform, "CloseButton", GameSprites.Close, Palette.TextMuted, 76);
         ImpasseHintClose.Transform.Place(new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(76, 76), Ui.Center);
         var animator = root.GameObject.AddComponent<Animator>();
-        animator.AddClip("ImpasseHintIn", Clips.PopIn("ImpasseHintIn"));
-        animator.EntryClip = "ImpasseHintIn";
+        animator.AddClip(AnimatorTriggers.ImpasseHintIn, Clips.PopIn("ImpasseHintIn"));
+        animator.EntryClip = AnimatorTriggers.ImpasseHintIn;
         ImpasseHint = root.GameObject;
         ImpasseHint.SetActive(false);
     }
@@ -270,7 +270,7 @@ public sealed class BoardScreen
         BarFill.FillMethod = FillMethod.Horizontal;
         BarFill.FillAmount = 0;
         BarFill.Transform.Fill();
-        BarAnimator = HintBar.GameObject.AddComponent<Animator>().AddClip("BarColorChangeTri", BoardClips.BarStep("BarColorChange"));
+        BarAnimator = HintBar.GameObject.AddComponent<Animator>().AddClip(AnimatorTriggers.BarColorChangeTri, BoardClips.BarStep("BarColorChange"));
         HintBarSound = HintBar.GameObject.AddComponent<AudioSource>();
 
         GiftParticle = StarBurst.Build(HintBar, "GiftParticle", Palette.Reward, 10, 40, 110);

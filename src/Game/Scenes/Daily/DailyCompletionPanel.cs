@@ -42,8 +42,8 @@ public static class DailyCompletionPanel
         grant.FontSize = 76;
         grant.Color = Palette.RewardDark;
 
-        s.CompletedAnimator.AddClip("DailyCompletedIn", DailyBoardClips.CompletionIn("DailyCompletedIn"));
-        s.CompletedAnimator.EntryClip = "DailyCompletedIn";
+        s.CompletedAnimator.AddClip(AnimatorTriggers.DailyCompletedIn, DailyBoardClips.CompletionIn("DailyCompletedIn"));
+        s.CompletedAnimator.EntryClip = AnimatorTriggers.DailyCompletedIn;
         return reward.GameObject;
     }
 }

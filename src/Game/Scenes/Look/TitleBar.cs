@@ -17,7 +17,7 @@ public static class TitleBar
         bar.AnchoredPosition = Vector2.Zero;
         var label = Ui.Label(bar, "Caption", caption, 64, Palette.Text, bold: true);
         label.Transform.Stretch(200, 10, 200, 10);
-        bar.GameObject.AddComponent<Animator>().AddClip("TitleOutTri", Clips.ExitUp("TitleOut", 200, 0.3f));
+        bar.GameObject.AddComponent<Animator>().AddClip(AnimatorTriggers.TitleOutTri, Clips.ExitUp("TitleOut", 200, 0.3f));
         bar.GameObject.AddComponent<TitleAnimatorCtl>();
         return bar;
     }

@@ -104,9 +104,9 @@ public static class Ui
         var card = Image(dim.Transform, "Card", GameSprites.Card, Palette.Card, raycast: true);
         card.Transform.Place(Center, Vector2.Zero, cardSize);
         var animator = dim.GameObject.AddComponent<Animator>();
-        animator.AddClip("PanelInTri", Clips.PopIn("PanelIn").AddAt("Card", Channel.Scale, new Keyframe(0, 0.7f), new Keyframe(0.3f, 1, Ease.OutBack)));
-        animator.AddClip("PanelOutTri", Clips.FadeOut("PanelOut", 0.2f).AddAt("Card", Channel.Scale, new Keyframe(0, 1), new Keyframe(0.2f, 0.8f, Ease.InCubic)));
-        animator.EntryClip = "PanelInTri";
+        animator.AddClip(AnimatorTriggers.PanelInTri, Clips.PopIn("PanelIn").AddAt("Card", Channel.Scale, new Keyframe(0, 0.7f), new Keyframe(0.3f, 1, Ease.OutBack)));
+        animator.AddClip(AnimatorTriggers.PanelOutTri, Clips.FadeOut("PanelOut", 0.2f).AddAt("Card", Channel.Scale, new Keyframe(0, 1), new Keyframe(0.2f, 0.8f, Ease.InCubic)));
+        animator.EntryClip = AnimatorTriggers.PanelInTri;
         dim.GameObject.SetActive(false);
         return (dim.GameObject, card.Transform);
     }

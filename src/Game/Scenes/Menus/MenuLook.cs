@@ -46,8 +46,8 @@ public static class MenuLook
             pop.AddAt(face.GameObject.Name, Channel.Scale, new Keyframe(0, 0), new Keyframe(start, 0), new Keyframe(start + 0.3f, 1, Ease.OutBack));
         }
         var animator = row.GameObject.AddComponent<Animator>();
-        animator.AddClip("LogoIn", pop);
-        animator.EntryClip = "LogoIn";
+        animator.AddClip(AnimatorTriggers.LogoIn, pop);
+        animator.EntryClip = AnimatorTriggers.LogoIn;
         return row;
     }
 
@@ -60,9 +60,9 @@ public static class MenuLook
     public static Animator InOut(GameObject go, string exitTrigger, float delay = 0)
     {
         var animator = go.AddComponent<Animator>();
-        animator.AddClip("In", RiseIn("In", delay: delay));
+        animator.AddClip(AnimatorTriggers.In, RiseIn("In", delay: delay));
         animator.AddClip(exitTrigger, Clips.ExitDown(exitTrigger, 120, 0.3f));
-        animator.EntryClip = "In";
+        animator.EntryClip = AnimatorTriggers.In;
         return animator;
     }
 }

@@ -11,7 +11,7 @@ public static class QuitPanel
     {
         var (panel, card) = Ui.Panel(canvas, "QuitPanel", new Vector2(860, 600));
         var animator = panel.GetComponent<Animator>();
-        animator.AddClip("SettingPanelOutTri", Clips.FadeOut("SettingPanelOutTri", 0.2f)
+        animator.AddClip(AnimatorTriggers.SettingPanelOutTri, Clips.FadeOut("SettingPanelOutTri", 0.2f)
             .AddAt("Card", Channel.Scale, new Keyframe(0, 1), new Keyframe(0.2f, 0.8f, Ease.InCubic)));
         PanelLook.Line(card, "Title", "Leave the game?", 64, Palette.Text, 50, 100, bold: true);
         PanelLook.Line(card, "Message", "Your progress is saved.", 44, Palette.TextMuted, 170, 80);

@@ -8,7 +8,7 @@ public static class RateUsPanel
 {
     public static (GameObject Panel, Button Close, Button Rate, Button Later, Button Never, Button Mail) Build(RectTransform canvas)
     {
-        var (panel, card, close) = PanelLook.Create(canvas, "RateUsPanel", new Vector2(880, 1060), "Enjoying Fennomir?", "RateUSOutTri");
+        var (panel, card, close) = PanelLook.Create(canvas, "RateUsPanel", new Vector2(880, 1060), "Enjoying Fennomir?", AnimatorTriggers.RateUSOutTri);
 
         var stars = Ui.Node("Stars", card);
         stars.Place(Ui.Top, new Vector2(0, -170), new Vector2(600, 110));

@@ -9,7 +9,7 @@ public static class SettingPanel
 {
     public static (GameObject Panel, Button Close, MyToggle Sound) Build(RectTransform canvas, AudioSource buttonSound)
     {
-        var (panel, card, close) = PanelLook.Create(canvas, "SettingPanel", new Vector2(860, 470), "Settings", "SettingPanelOutTri");
+        var (panel, card, close) = PanelLook.Create(canvas, "SettingPanel", new Vector2(860, 470), "Settings", AnimatorTriggers.SettingPanelOutTri);
 
         var row = Ui.Image(card, "SoundRow", GameSprites.Card, Palette.AccentSoft);
         row.Transform.Place(Ui.Top, new Vector2(0, -190), new Vector2(740, 190));

@@ -12,7 +12,7 @@ public static class ShopPanel
 {
     public static (GameObject Panel, Button Close, Button[] Packs, GameObject Popup) Build(RectTransform canvas)
     {
-        var (panel, card, close) = PanelLook.Create(canvas, "ShopPanel", new Vector2(900, 1200), "Zorbit shop", "ShopPanelOutTri");
+        var (panel, card, close) = PanelLook.Create(canvas, "ShopPanel", new Vector2(900, 1200), "Zorbit shop", AnimatorTriggers.ShopPanelOutTri);
         PanelLook.Line(card, "Hint", "Zorbits buy hints on every board.", 38, Palette.TextMuted, 150, 60);
 
         var list = Ui.Node("Packs", card);

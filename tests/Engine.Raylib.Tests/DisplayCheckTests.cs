@@ -1,6 +1,4 @@
-using Fennomir.Engine.Platform.Raylib;
-
-namespace Fennomir.Engine.Tests.Platform;
+namespace Fennomir.Engine.Raylib.Tests;
 
 public class DisplayCheckTests
 {

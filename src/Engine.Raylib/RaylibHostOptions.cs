@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>How the window opens and how long it runs; <see cref="Parse"/> reads them from the command line.</summary>
 public sealed class RaylibHostOptions
@@ -16,7 +16,7 @@ public sealed class RaylibHostOptions
     /// <summary>Run this many frames, then exit; 0 runs until the window closes or the game quits.</summary>
     public int Frames { get; init; }
     /// <summary>Where to write the last frame as a PNG when <see cref="Frames"/> have run.</summary>
-    public string ScreenshotPath { get; init; }
+    public string? ScreenshotPath { get; init; }
     /// <summary>Where F12 writes screenshots.</summary>
     public string ScreenshotFolder { get; init; } = "screenshots";
 
@@ -26,7 +26,7 @@ public sealed class RaylibHostOptions
     /// </summary>
     public static RaylibHostOptions Parse(IReadOnlyList<string> args)
     {
-        string screenshot = null;
+        string? screenshot = null;
         int frames = 0;
         Vector2? size = null;
         for (int i = 0; i < args.Count; i++)

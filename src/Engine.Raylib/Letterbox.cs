@@ -1,7 +1,7 @@
 using System.Numerics;
 using Fennomir.Engine.Core;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Where the canvas (y up, origin bottom-left) sits in a window (pixels, y down, origin top-left):

@@ -6,7 +6,7 @@ using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Color = Fennomir.Engine.Rendering.Color;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Draws the canvas into the window through raylib: uniformly scaled and letterboxed, every draw clipped to
@@ -32,8 +32,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     Matrix3x2 canvasToWindow;
     // The scissor in force, in window pixels, for culling draws it would hide anyway.
     float clipX0, clipY0, clipX1, clipY1;
-    string screenshotPath;
-    Action<bool> screenshotDone;
+    string? screenshotPath;
+    Action<bool>? screenshotDone;
 
     public RaylibRenderer(Vector2 canvasSize)
     {
@@ -48,7 +48,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public Color LetterboxColor { get; set; } = Color.Black;
 
     /// <summary>Where frame timings go while they are measured; null otherwise.</summary>
-    internal FrameStats Stats { get; set; }
+    internal FrameStats? Stats { get; set; }
 
     /// <summary>The mapping of the frame being drawn (or last drawn).</summary>
     public Letterbox Letterbox => box;
@@ -56,7 +56,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public IFontMetrics Fonts => metrics;
 
     /// <summary>Writes the next frame, as drawn, to a PNG file before it is shown; <paramref name="done"/> learns whether that worked.</summary>
-    public void RequestScreenshot(string path, Action<bool> done = null)
+    public void RequestScreenshot(string path, Action<bool>? done = null)
     {
         screenshotPath = path;
         screenshotDone = done;
@@ -81,21 +81,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         clips.Clear();
         EndScissorMode();
         EndBlendMode();
-        if (screenshotPath != null) WriteScreenshot();
+        if (screenshotPath is { } path) WriteScreenshot(path);
         Stats?.PresentStarted();
         EndDrawing();
         Stats?.PresentEnded();
     }
 
-    void WriteScreenshot()
+    void WriteScreenshot(string path)
     {
-        var path = screenshotPath;
         var done = screenshotDone;
         screenshotPath = null;
         screenshotDone = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? throw new ArgumentException("A screenshot cannot be the root folder.", nameof(path)));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Whether a window can be opened at all. raylib does not say when it cannot: without a display its window calls
@@ -11,14 +11,14 @@ public static class DisplayCheck
     public const string XvfbHint = "to run without a screen, use xvfb-run -a -s \"-screen 0 1280x1024x24\" ./run.sh";
 
     /// <summary>Null when a window can be opened, else one line that says why not and what to do.</summary>
-    public static string Problem()
+    public static string? Problem()
     {
         if (!OperatingSystem.IsLinux()) return null;
         return Problem(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), CanOpenX);
     }
 
     /// <summary>The rule, given the two display variables and a probe of the X display.</summary>
-    public static string Problem(string display, string wayland, Func<bool> canOpenX)
+    public static string? Problem(string? display, string? wayland, Func<bool> canOpenX)
     {
         if (string.IsNullOrEmpty(display))
             return string.IsNullOrEmpty(wayland) ? "No display found (DISPLAY is not set): " + XvfbHint : null;

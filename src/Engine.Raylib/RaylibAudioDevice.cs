@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// Plays clips through raylib's audio device. Each clip becomes a sound once, with a few aliases sharing its
@@ -14,7 +14,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 {
     const int VoicesPerClip = 4;
 
-    readonly List<AudioClip> loaded = new();
+    readonly List<(AudioClip Clip, Voices Voices)> loaded = new();
 
     public RaylibAudioDevice()
     {
@@ -45,15 +45,15 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
         for (int i = 1; i < sounds.Length; i++) sounds[i] = LoadSoundAlias(source);
         var voices = new Voices(sounds);
         clip.DeviceHandle = voices;
-        loaded.Add(clip);
+        loaded.Add((clip, voices));
         return voices;
     }
 
     public void Dispose()
     {
-        foreach (var clip in loaded)
+        foreach (var (clip, voices) in loaded)
         {
-            var sounds = ((Voices)clip.DeviceHandle).Sounds;
+            var sounds = voices.Sounds;
             for (int i = sounds.Length - 1; i > 0; i--) UnloadSoundAlias(sounds[i]);
             UnloadSound(sounds[0]);
             clip.DeviceHandle = null;

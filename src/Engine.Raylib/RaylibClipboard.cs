@@ -1,7 +1,7 @@
 using Fennomir.Engine.Host;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>The system clipboard, through the window.</summary>
 public sealed class RaylibClipboard : IClipboard

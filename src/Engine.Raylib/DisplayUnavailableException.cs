@@ -1,4 +1,4 @@
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>No window can be opened here; the message is one line for the player.</summary>
 public sealed class DisplayUnavailableException(string message) : Exception(message);

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Fennomir.Engine.Audio;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>A clip as the bytes of a 16-bit mono PCM WAV file, the form raylib loads from memory.</summary>
 internal static class WaveFile

@@ -1,4 +1,4 @@
-namespace Fennomir.Game.Scenes;
+namespace Fennomir.Game;
 
 /// <summary>The six scenes by build index.</summary>
 public static class SceneIndex

@@ -1,8 +1,7 @@
 using System.Buffers.Binary;
 using Fennomir.Engine.Audio;
-using Fennomir.Engine.Platform.Raylib;
 
-namespace Fennomir.Engine.Tests.Platform;
+namespace Fennomir.Engine.Raylib.Tests;
 
 public class WaveFileTests
 {

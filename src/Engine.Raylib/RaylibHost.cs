@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// The desktop host: a resizable portrait window with the canvas letterboxed in it, mouse and keys as the
@@ -46,7 +46,7 @@ public sealed class RaylibHost : IDisposable
     public RaylibClipboard Clipboard { get; } = new();
 
     /// <summary>Frame timings, kept from the first frame on once this is switched on; null when not measuring.</summary>
-    public FrameStats Stats
+    public FrameStats? Stats
     {
         get => Renderer.Stats;
         set => Renderer.Stats = value;

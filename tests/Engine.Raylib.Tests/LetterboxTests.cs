@@ -1,6 +1,5 @@
-using Fennomir.Engine.Platform.Raylib;
 
-namespace Fennomir.Engine.Tests.Platform;
+namespace Fennomir.Engine.Raylib.Tests;
 
 public class LetterboxTests
 {

@@ -2,7 +2,7 @@ using Fennomir.Engine.Platform.Fonts;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Fennomir.Engine.Platform.Raylib;
+namespace Fennomir.Engine.Raylib;
 
 /// <summary>
 /// One face of Inter rasterised at one size into a texture, premultiplied, with mipmaps so that it can be
