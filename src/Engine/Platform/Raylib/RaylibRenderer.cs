@@ -22,9 +22,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // that slight shrinking clean.
     const float ExactSizesUpTo = 48;
     static readonly float[] sharedSizes = [56, 72, 90, 112, 140, 176];
+    /// <summary>Frames in a row that text must be drawn at a small size before that size gets its own atlas.</summary>
+    const int SettleFrames = 6;
 
     readonly InterFontMetrics metrics = InterFontMetrics.Shared;
     readonly Dictionary<(bool Bold, int PixelHeight), FontAtlas> atlases = new();
+    readonly Dictionary<(bool Bold, int PixelHeight), (int LastFrame, int Frames)> pendingSizes = new();
+    int frameNumber;
+    bool shown;
     readonly List<Sprite> textured = new();
     readonly List<Rect> clips = new();
     readonly Rect canvasRect;
@@ -64,6 +69,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame(Color clear)
     {
+        frameNumber++;
         box = new Letterbox(CanvasSize, new Vector2(GetScreenWidth(), GetScreenHeight()));
         canvasToWindow = box.CanvasToWindowMatrix;
         BeginDrawing();
@@ -82,6 +88,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         EndScissorMode();
         EndBlendMode();
         if (screenshotPath != null) WriteScreenshot();
+        if (!shown)
+        {
+            // The host opens the window hidden: it appears with this, its first picture.
+            shown = true;
+            ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         Stats?.PresentStarted();
         EndDrawing();
         Stats?.PresentEnded();
@@ -162,23 +174,18 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (sprite.RendererHandle is Texture2D cached) return cached.Id;
         var pixels = sprite.Pixels;
-        var premultiplied = new byte[pixels.Length];
+        var buffer = MipChain.Buffer(sprite.Width, sprite.Height, 4);
         for (int i = 0; i < pixels.Length; i += 4)
         {
             int a = pixels[i + 3];
-            premultiplied[i] = (byte)((pixels[i] * a + 127) / 255);
-            premultiplied[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
-            premultiplied[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
-            premultiplied[i + 3] = (byte)a;
+            buffer[i] = (byte)((pixels[i] * a + 127) / 255);
+            buffer[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
+            buffer[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+            buffer[i + 3] = (byte)a;
         }
-        Texture2D texture;
-        fixed (byte* data = premultiplied)
-        {
-            var img = new Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = LoadTextureFromImage(img);
-        }
-        GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
+        // The texture is the picture from now on; the bitmap would only sit in memory beside it.
+        sprite.ReleasePixels();
+        var texture = MipChain.Upload(buffer, sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 4);
         sprite.RendererHandle = texture;
         textured.Add(sprite);
         return texture.Id;
@@ -382,10 +389,23 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             int i = 0;
             while (i < sharedSizes.Length - 1 && sharedSizes[i] < em) i++;
-            em = sharedSizes[i];
+            return Atlas(bold, FontAtlas.PixelHeightFor(sharedSizes[i]));
         }
         var key = (bold, FontAtlas.PixelHeightFor(em));
-        if (!atlases.TryGetValue(key, out var atlas)) atlases[key] = atlas = new FontAtlas(bold, key.Item2);
+        if (atlases.TryGetValue(key, out var exact)) return exact;
+        // A small size seen for a frame or two is a passing step of a text scaling in or out: it is drawn from the
+        // smallest shared size meanwhile, and rasterised only once text stays at it.
+        pendingSizes.TryGetValue(key, out var seen);
+        if (seen.LastFrame != frameNumber) seen = (frameNumber, seen.LastFrame == frameNumber - 1 ? seen.Frames + 1 : 1);
+        pendingSizes[key] = seen;
+        if (seen.Frames < SettleFrames) return Atlas(bold, FontAtlas.PixelHeightFor(sharedSizes[0]));
+        pendingSizes.Remove(key);
+        return Atlas(bold, key.Item2);
+    }
+
+    FontAtlas Atlas(bool bold, int pixelHeight)
+    {
+        if (!atlases.TryGetValue((bold, pixelHeight), out var atlas)) atlases[(bold, pixelHeight)] = atlas = new FontAtlas(bold, pixelHeight);
         return atlas;
     }
 
