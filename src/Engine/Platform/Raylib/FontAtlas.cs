@@ -49,10 +49,8 @@ internal sealed unsafe class FontAtlas : IDisposable
             UnloadFontData(glyphs, count);
             MemFree(recs);
 
-            var buffer = MipChain.Buffer(atlas.Width, atlas.Height, 2);
-            Premultiply(atlas, buffer);
+            var texture = MipChain.Upload(atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha, 2, level => Premultiply(atlas, level));
             UnloadImage(atlas);
-            var texture = MipChain.Upload(buffer, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha, 2);
             Texture = texture;
         }
     }

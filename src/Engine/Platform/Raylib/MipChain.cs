@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -12,21 +13,30 @@ namespace Fennomir.Engine.Platform.Raylib;
 /// </summary>
 internal static unsafe class MipChain
 {
-    /// <summary>A buffer for a texture's level 0 with room for the chain after it when <see cref="Fits"/>.</summary>
-    public static byte[] Buffer(int width, int height, int bytesPerTexel) =>
-        new byte[Fits(width, height) ? Size(width, height, bytesPerTexel) : width * height * bytesPerTexel];
+    /// <summary>Writes a texture's level 0 into the span it is given.</summary>
+    public delegate void LevelWriter(Span<byte> level0);
 
     /// <summary>
-    /// Uploads the level 0 at the start of <paramref name="buffer"/> (from <see cref="Buffer"/>) as a trilinear-filtered
-    /// texture with its whole chain: built here when it fits, else by the driver.
+    /// A trilinear-filtered texture with its whole chain: level 0 written by <paramref name="write"/> into a native
+    /// buffer (freed once uploaded, so that no copy stays in memory), the chain built here when it fits, else by the driver.
     /// </summary>
-    public static Texture2D Upload(byte[] buffer, int width, int height, PixelFormat format, int bytesPerTexel)
+    public static Texture2D Upload(int width, int height, PixelFormat format, int bytesPerTexel, LevelWriter write)
     {
         bool here = Fits(width, height);
-        if (here) Build(buffer, width, height, bytesPerTexel);
+        int size = here ? Size(width, height, bytesPerTexel) : width * height * bytesPerTexel;
+        var data = (byte*)NativeMemory.Alloc((nuint)size);
         Texture2D texture;
-        fixed (byte* data = buffer)
+        try
+        {
+            var buffer = new Span<byte>(data, size);
+            write(buffer[..(width * height * bytesPerTexel)]);
+            if (here) Build(buffer, width, height, bytesPerTexel);
             texture = LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = here ? Levels(width, height) : 1, Format = format });
+        }
+        finally
+        {
+            NativeMemory.Free(data);
+        }
         if (!here) GenTextureMipmaps(ref texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;

@@ -174,18 +174,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (sprite.RendererHandle is Texture2D cached) return cached.Id;
         var pixels = sprite.Pixels;
-        var buffer = MipChain.Buffer(sprite.Width, sprite.Height, 4);
-        for (int i = 0; i < pixels.Length; i += 4)
+        var texture = MipChain.Upload(sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 4, level =>
         {
-            int a = pixels[i + 3];
-            buffer[i] = (byte)((pixels[i] * a + 127) / 255);
-            buffer[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
-            buffer[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
-            buffer[i + 3] = (byte)a;
-        }
+            for (int i = 0; i < pixels.Length; i += 4)
+            {
+                int a = pixels[i + 3];
+                level[i] = (byte)((pixels[i] * a + 127) / 255);
+                level[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
+                level[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+                level[i + 3] = (byte)a;
+            }
+        });
         // The texture is the picture from now on; the bitmap would only sit in memory beside it.
         sprite.ReleasePixels();
-        var texture = MipChain.Upload(buffer, sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 4);
         sprite.RendererHandle = texture;
         textured.Add(sprite);
         return texture.Id;
@@ -319,6 +320,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var m = text.Transform * canvasToWindow;
         float size = text.FontSize;
         float pixelSize = size * new Vector2(m.M21, m.M22).Length();
+        // Text scaled below a pixel (a scale animation's first frames) shows nothing.
+        if (pixelSize < 1) return;
         var atlas = AtlasFor(text.Bold, pixelSize);
         // Upright text is put on whole pixels: at an atlas's own size that draws its bitmaps unfiltered.
         bool snap = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
