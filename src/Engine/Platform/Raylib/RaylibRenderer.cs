@@ -30,6 +30,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     readonly Dictionary<(bool Bold, int PixelHeight), (int LastFrame, int Frames)> pendingSizes = new();
     int frameNumber;
     bool shown;
+    readonly DrawBatch batch = new();
     readonly List<Sprite> textured = new();
     readonly List<Rect> clips = new();
     readonly Rect canvasRect;
@@ -78,6 +79,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // Mirrored transforms flip a quad's winding; nothing here is ever seen from behind.
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
+        batch.Clear();
         Scissor(canvasRect);
         if (clear.A > 0) Quad(Rlgl.GetTextureIdDefault(), Matrix3x2.Identity, canvasRect, 0, 0, 1, 1, clear);
     }
@@ -85,6 +87,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void EndFrame()
     {
         clips.Clear();
+        batch.Draw();
         EndScissorMode();
         EndBlendMode();
         if (screenshotPath != null) WriteScreenshot();
@@ -142,7 +145,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         int x0 = (int)MathF.Round(r.X), y0 = (int)MathF.Round(r.Y);
         int x1 = (int)MathF.Round(r.XMax), y1 = (int)MathF.Round(r.YMax);
         (clipX0, clipY0, clipX1, clipY1) = (x0, y0, x1, y1);
-        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        batch.SetScissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     // ---- images ----
@@ -237,21 +240,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var centre = r.Center;
         // Triangles go out as quads with a repeated corner, as raylib does: changing rlgl's draw mode
         // would drop the bound texture and split the batch.
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
+        uint c = Premultiplied(color);
         var previous = EdgePoint(r, 0);
         for (int k = 1; k < angles.Length && angles[k - 1] < sweep; k++)
         {
             var next = EdgePoint(r, MathF.Min(angles[k], sweep));
-            Vertex(m, r, centre);
-            Vertex(m, r, previous);
-            Vertex(m, r, next);
-            Vertex(m, r, next);
+            var (pn, tn) = Vertex(m, r, next);
+            var (pc, tc) = Vertex(m, r, centre);
+            var (pp, tp) = Vertex(m, r, previous);
+            batch.Add(texture, pc, tc, pp, tp, pn, tn, pn, tn, c);
             previous = next;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>Where a ray from the centre, <paramref name="angle"/> clockwise from straight up, leaves the rectangle.</summary>
@@ -263,41 +262,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return r.Center + dir * MathF.Min(tx, ty);
     }
 
-    static void Vertex(in Matrix3x2 m, Rect r, Vector2 local)
-    {
-        Rlgl.TexCoord2f((local.X - r.XMin) / r.Width, 1 - (local.Y - r.YMin) / r.Height);
-        var p = Vector2.Transform(local, m);
-        Rlgl.Vertex2f(p.X, p.Y);
-    }
+    static (Vector2 Position, Vector2 Uv) Vertex(in Matrix3x2 m, Rect r, Vector2 local) =>
+        (Vector2.Transform(local, m), new Vector2((local.X - r.XMin) / r.Width, 1 - (local.Y - r.YMin) / r.Height));
 
     /// <summary>One textured quad; (u0, v0) is the top-left of the source, v growing down the image.</summary>
-    static void Quad(uint texture, in Matrix3x2 m, Rect r, float u0, float v0, float u1, float v1, Color color)
-    {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
-        QuadVertices(Vector2.Transform(new Vector2(r.XMin, r.YMax), m), Vector2.Transform(new Vector2(r.XMin, r.YMin), m),
-            Vector2.Transform(new Vector2(r.XMax, r.YMin), m), Vector2.Transform(new Vector2(r.XMax, r.YMax), m), u0, v0, u1, v1);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
+    void Quad(uint texture, in Matrix3x2 m, Rect r, float u0, float v0, float u1, float v1, Color color) =>
+        QuadVertices(texture, Vector2.Transform(new Vector2(r.XMin, r.YMax), m), Vector2.Transform(new Vector2(r.XMin, r.YMin), m),
+            Vector2.Transform(new Vector2(r.XMax, r.YMin), m), Vector2.Transform(new Vector2(r.XMax, r.YMax), m), u0, v0, u1, v1, Premultiplied(color));
 
-    static void QuadVertices(Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1)
-    {
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
-    }
+    void QuadVertices(uint texture, Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1, uint color) =>
+        batch.Add(texture, topLeft, new Vector2(u0, v0), bottomLeft, new Vector2(u0, v1), bottomRight, new Vector2(u1, v1), topRight, new Vector2(u1, v0), color);
 
-    static void SetColor(Color c)
+    /// <summary>The colour as rlgl's bytes, premultiplied, packed red lowest.</summary>
+    static uint Premultiplied(Color c)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
-        Rlgl.Color4ub(ToByte(c.R * a), ToByte(c.G * a), ToByte(c.B * a), ToByte(a));
+        return ToByte(c.R * a) | (uint)ToByte(c.G * a) << 8 | (uint)ToByte(c.B * a) << 16 | (uint)ToByte(a) << 24;
     }
 
     /// <summary>Whether a local rectangle, once transformed, can touch the scissor at all.</summary>
@@ -338,9 +318,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _ => r.Center.Y + blockHeight * 0.5f,
         };
 
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(text.Color);
+        uint color = Premultiplied(text.Color);
         float scale = size / atlas.EmSize;
         for (int line = 0; line < lines; line++, top -= lineHeight)
         {
@@ -360,15 +338,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 int g = InterFont.GlyphIndex(c);
                 var rec = atlas.Recs[g];
                 if (rec.Width > 0)
-                    Glyph(m, atlas, rec, x + (atlas.OffsetX[g] - FontAtlas.Padding) * scale, top - (atlas.OffsetY[g] - FontAtlas.Padding) * scale, scale, snap);
+                    Glyph(m, atlas, rec, x + (atlas.OffsetX[g] - FontAtlas.Padding) * scale, top - (atlas.OffsetY[g] - FontAtlas.Padding) * scale, scale, snap, color);
                 x += metrics.Advance(g, text.Bold) * size;
             }
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    static void Glyph(in Matrix3x2 m, FontAtlas atlas, Rectangle rec, float left, float top, float scale, bool snap)
+    void Glyph(in Matrix3x2 m, FontAtlas atlas, Rectangle rec, float left, float top, float scale, bool snap, uint color)
     {
         const int pad = FontAtlas.Padding;
         float w = (rec.Width + 2 * pad) * scale, h = (rec.Height + 2 * pad) * scale;
@@ -382,7 +358,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             tl += shift; bl += shift; br += shift; tr += shift;
         }
         float tw = atlas.Texture.Width, th = atlas.Texture.Height;
-        QuadVertices(tl, bl, br, tr, (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th);
+        QuadVertices(atlas.Texture.Id, tl, bl, br, tr, (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th, color);
     }
 
     FontAtlas AtlasFor(bool bold, float pixelSize)
