@@ -32,7 +32,8 @@ public sealed class FrameStats
         long end = clock.ElapsedTicks;
         firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         double present = Ms(presentEnd - presentStart), frame = Ms(end - frameStart);
-        engineMs.Add((float)(Ms((engineEnd > frameStart ? engineEnd : end) - frameStart) - present));
+        // The engine's frame ends before the present; diagnostics after it (the probe) are not the engine's.
+        engineMs.Add((float)Ms((engineEnd > frameStart ? engineEnd : presentStart) - frameStart));
         presentTotal += present;
         frameTotal += frame;
     }

@@ -79,6 +79,7 @@ public sealed class RaylibHost : IDisposable
                 RequestDeveloperScreenshot();
             Stats?.FrameStarted();
             runtime.Tick(MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
+            Renderer.Present();
             Stats?.FrameEnded();
             if (last) break;
         }

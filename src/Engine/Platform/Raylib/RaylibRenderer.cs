@@ -13,7 +13,8 @@ namespace Fennomir.Engine.Platform.Raylib;
 /// the canvas. Vertices are sent to rlgl already transformed (local units -> world -> window pixels), so any
 /// rotation or scale of a draw's transform is honoured. Textures are premultiplied and blended that way, which
 /// keeps the edges of scaled, filtered sprites free of dark fringes.
-/// Needs an open window; <see cref="BeginFrame"/> and <see cref="EndFrame"/> are raylib's BeginDrawing and EndDrawing.
+/// Needs an open window; <see cref="BeginFrame"/> is raylib's BeginDrawing, <see cref="EndFrame"/> hands the frame's
+/// batch to rlgl and <see cref="Present"/>, which the host calls after the engine's frame, is raylib's EndDrawing.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -90,6 +91,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         batch.Draw();
         EndScissorMode();
         EndBlendMode();
+    }
+
+    /// <summary>
+    /// Shows the frame drawn (raylib's end of the frame: the software renderer's drawing, the buffer swap and the
+    /// wait for the frame-rate target), after writing it to the screenshot requested, if any.
+    /// </summary>
+    public void Present()
+    {
         if (screenshotPath != null) WriteScreenshot();
         if (!shown)
         {
