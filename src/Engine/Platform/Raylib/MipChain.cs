@@ -5,11 +5,11 @@ using static Raylib_cs.Raylib;
 namespace Fennomir.Engine.Platform.Raylib;
 
 /// <summary>
-/// A texture's full mipmap chain computed on the CPU, laid out as raylib uploads it (level 0, then each half-size
-/// level down to 1 × 1). Each texel of a level is the mean of a 2 × 2 block of the level above, taken as two
-/// rounded halvings (the row pairs, then the two results), which is what Mesa's software renderer produces for a
-/// power-of-two texture: the look is unchanged, but the driver no longer builds its mipmap blit at start-up (on
-/// llvmpipe that first build took about a tenth of a second and 17 MB for each pixel format).
+/// A texture's full mipmap chain computed on the CPU, laid out as raylib uploads it (level 0, then each level half
+/// the size, rounded down, to 1 × 1). Each level is sampled from the one above at its texel centres with bilinear
+/// weights of 8 bits, rows first, exactly as Mesa's software renderer builds a chain: the look is unchanged, but the
+/// driver no longer compiles its mipmap blit at start-up (on llvmpipe that took about a tenth of a second and 17 MB
+/// for each pixel format).
 /// </summary>
 internal static unsafe class MipChain
 {
@@ -18,32 +18,27 @@ internal static unsafe class MipChain
 
     /// <summary>
     /// A trilinear-filtered texture with its whole chain: level 0 written by <paramref name="write"/> into a native
-    /// buffer (freed once uploaded, so that no copy stays in memory), the chain built here when it fits, else by the driver.
+    /// buffer, freed once uploaded so that no copy stays in memory.
     /// </summary>
     public static Texture2D Upload(int width, int height, PixelFormat format, int bytesPerTexel, LevelWriter write)
     {
-        bool here = Fits(width, height);
-        int size = here ? Size(width, height, bytesPerTexel) : width * height * bytesPerTexel;
+        int size = Size(width, height, bytesPerTexel);
         var data = (byte*)NativeMemory.Alloc((nuint)size);
         Texture2D texture;
         try
         {
             var buffer = new Span<byte>(data, size);
             write(buffer[..(width * height * bytesPerTexel)]);
-            if (here) Build(buffer, width, height, bytesPerTexel);
-            texture = LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = here ? Levels(width, height) : 1, Format = format });
+            Build(buffer, width, height, bytesPerTexel);
+            texture = LoadTextureFromImage(new Image { Data = data, Width = width, Height = height, Mipmaps = Levels(width, height), Format = format });
         }
         finally
         {
             NativeMemory.Free(data);
         }
-        if (!here) GenTextureMipmaps(ref texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         return texture;
     }
-
-    /// <summary>Whether the CPU chain applies: both sides powers of two, so every level halves exactly.</summary>
-    public static bool Fits(int width, int height) => int.IsPow2(width) && int.IsPow2(height);
 
     public static int Levels(int width, int height) => 1 + int.Log2(Math.Max(width, height));
 
@@ -66,22 +61,40 @@ internal static unsafe class MipChain
             int target = source + w * h * bytesPerTexel;
             var above = chain.Slice(source, w * h * bytesPerTexel);
             var level = chain.Slice(target, nw * nh * bytesPerTexel);
-            int dx = w > 1 ? bytesPerTexel : 0, dy = h > 1 ? w * bytesPerTexel : 0;
+            var (x0, x1, wx) = Taps(w, nw);
+            var (y0, y1, wy) = Taps(h, nh);
+            int row = w * bytesPerTexel;
             for (int y = 0; y < nh; y++)
             for (int x = 0; x < nw; x++)
+            for (int c = 0; c < bytesPerTexel; c++)
             {
-                int a = ((h > 1 ? 2 * y : 0) * w + (w > 1 ? 2 * x : 0)) * bytesPerTexel;
-                int o = (y * nw + x) * bytesPerTexel;
-                for (int c = 0; c < bytesPerTexel; c++, a++)
-                {
-                    int top = (above[a] + above[a + dx] + 1) >> 1;
-                    int bottom = (above[a + dy] + above[a + dy + dx] + 1) >> 1;
-                    level[o + c] = (byte)((top + bottom + 1) >> 1);
-                }
+                int a = x0[x] * bytesPerTexel + c, b = x1[x] * bytesPerTexel + c;
+                int top = Lerp(above[y0[y] * row + a], above[y0[y] * row + b], wx[x]);
+                int bottom = Lerp(above[y1[y] * row + a], above[y1[y] * row + b], wx[x]);
+                level[(y * nw + x) * bytesPerTexel + c] = (byte)Lerp(top, bottom, wy[y]);
             }
             source = target;
             w = nw;
             h = nh;
         }
     }
+
+    /// <summary>For each texel of a side of <paramref name="to"/>, the two texels of <paramref name="from"/> it blends and the weight of the second, in 256ths.</summary>
+    static (int[] First, int[] Second, int[] Weight) Taps(int from, int to)
+    {
+        var first = new int[to];
+        var second = new int[to];
+        var weight = new int[to];
+        for (int i = 0; i < to; i++)
+        {
+            float s = (i + 0.5f) * from / to - 0.5f;
+            int k = (int)MathF.Floor(s);
+            weight[i] = (int)MathF.Round((s - k) * 256);
+            first[i] = Math.Clamp(k, 0, from - 1);
+            second[i] = Math.Clamp(k + 1, 0, from - 1);
+        }
+        return (first, second, weight);
+    }
+
+    static int Lerp(int a, int b, int weight) => a + (((b - a) * weight + 128) >> 8);
 }
