@@ -18,9 +18,16 @@ var work = Directory.CreateTempSubdirectory("fennomir-measure-").FullName;
 var stats = new Dictionary<string, string> { ["FENNOMIR_FRAME_STATS"] = "1" };
 const double frameBudgetMs = 1000.0 / 60;
 
-// Start-up and memory at home: each program in turn, RUNS times.
+// Start-up and memory at home: each program in turn, RUNS times. The start-up runs start on a save that an earlier
+// start wrote, as a player's every start does; the very first start, which also writes the save's defaults, is
+// measured apart.
+var returning = Fresh();
 var emptyStart = new List<double>();
 var gameStart = new List<double>();
+var firstStart = new List<double>();
+// Unmeasured: writes the returning player's save, and brings both programs' files into the disk cache.
+TimeFirstFrame(returning);
+Tool.Run("dotnet", [emptyWindow], 60);
 var emptyRss = new List<double>();
 var gameRss = new List<double>();
 for (int i = 0; i < runs; i++)
@@ -30,12 +37,8 @@ for (int i = 0; i < runs; i++)
     emptyStart.Add(clock.Elapsed.TotalMilliseconds);
     emptyRss.Add(empty["peak-rss-mb"]);
 
-    clock.Restart();
-    using (var first = GameProcess.Start(Fresh(), work, args: ["--screenshot", Path.Combine(work, "first.png"), "--frames", "1"], probe: false))
-    {
-        if (!first.WaitForExit(60) || first.ExitCode != 0) throw new InvalidOperationException("the game did not draw its first frame and end");
-        gameStart.Add(clock.Elapsed.TotalMilliseconds);
-    }
+    firstStart.Add(TimeFirstFrame(Fresh()));
+    gameStart.Add(TimeFirstFrame(returning));
 
     // 300 frames, 5 s at 60 fps: the start scene's 3 s, then home built and shown.
     using var home = GameProcess.Start(Fresh(), work, environment: stats, args: ["--frames", "300"], probe: false);
@@ -65,8 +68,10 @@ double homeRss = Median(gameRss), rssRef = Median(emptyRss);
 
 Console.WriteLine("| figure | game | empty window | ratio | target |");
 Console.WriteLine("|---|---|---|---|---|");
-Row($"process start to the first frame drawn and exit (`--screenshot F --frames 1`), median of {runs}",
+Row($"process start to the first frame drawn and exit (`--screenshot F --frames 1`), save of an earlier start, median of {runs}",
     $"{start / 1000:F2} s", $"{startRef / 1000:F2} s", $"{start / startRef:F1} ×", start / startRef <= 2.0, "≤ 2.0 ×");
+Row($"the same, the very first start (a fresh save: its defaults written too), median of {runs}",
+    $"{Median(firstStart) / 1000:F2} s", $"{startRef / 1000:F2} s", $"{Median(firstStart) / startRef:F1} ×", Median(firstStart) / startRef <= 2.0, "≤ 2.0 ×");
 Row($"peak resident memory at home (300 frames, 5 s), median of {runs}",
     $"{homeRss:F0} MB", $"{rssRef:F0} MB", $"{homeRss / rssRef:F1} ×", homeRss / rssRef <= 1.5, "≤ 1.5 ×");
 Row("peak resident memory, an 8 × 8 board played",
@@ -85,6 +90,15 @@ Console.WriteLine($"software rendering (LIBGL_ALWAYS_SOFTWARE=1, Mesa llvmpipe),
     $"load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} at the end");
 Directory.Delete(work, recursive: true);
 return 0;
+
+// From the process's start until it has drawn its first frame, written it to a file and ended.
+double TimeFirstFrame(string dataFolder)
+{
+    var clock = Stopwatch.StartNew();
+    using var game = GameProcess.Start(dataFolder, work, args: ["--screenshot", Path.Combine(work, "first.png"), "--frames", "1"], probe: false);
+    if (!game.WaitForExit(60) || game.ExitCode != 0) throw new InvalidOperationException("the game did not draw its first frame and end");
+    return clock.Elapsed.TotalMilliseconds;
+}
 
 string Fresh() => Directory.CreateDirectory(Path.Combine(work, "data-" + Guid.NewGuid().ToString("N"))).FullName;
 
