@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Net.Mail;
+using System.Text.RegularExpressions;
 using System.Text.Json;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
@@ -14,7 +14,7 @@ namespace Fennomir.Desktop;
 /// argument, never through a shell); remote parameters come from a parameters file beside the save; the share
 /// text goes to the clipboard. Messages to the game go to its persistent receiver on the main loop.
 /// </summary>
-public sealed class DesktopHostActivity : IHostActivity
+public sealed partial class DesktopHostActivity : IHostActivity
 {
     public const string EventFileName = "events.jsonl";
     /// <summary>The persistent object that takes the host's messages.</summary>
@@ -55,7 +55,7 @@ public sealed class DesktopHostActivity : IHostActivity
                 break;
             case "sendEmail":
                 var address = Arg(args, 0);
-                if (MailAddress.TryCreate(address, out var mail) && mail.Address == address) Open("mailto:" + address, "sendEmail", allowWeb: false);
+                if (address != null && PlainMailAddress().IsMatch(address)) Open("mailto:" + address, "sendEmail", allowWeb: false);
                 else log.LogWarning("sendEmail refused: {Address} is not a mail address", address);
                 break;
             case "NormalShare":
@@ -69,6 +69,14 @@ public sealed class DesktopHostActivity : IHostActivity
                 throw new MissingMethodException(nameof(DesktopHostActivity), method);
         }
     }
+
+    /// <summary>
+    /// A plain address and nothing else: dot-separated words of letters, digits, '_', '+' and '-', an '@', and a
+    /// domain of two labels or more. Whatever a mail address may also hold ('?', '&amp;', '%', '/') would turn
+    /// the mailto link into headers and attachments.
+    /// </summary>
+    [GeneratedRegex(@"^[A-Za-z0-9_+-]+(\.[A-Za-z0-9_+-]+)*@[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?(\.[A-Za-z0-9]([A-Za-z0-9-]*[A-Za-z0-9])?)+\z")]
+    private static partial Regex PlainMailAddress();
 
     public string CallString(string method, params string[] args)
     {

@@ -25,11 +25,12 @@ public sealed class GameDriver
     public RecordingRenderer Renderer => host.Renderer;
     public MemoryClipboard Clipboard => host.Clipboard;
 
-    public GameDriver(MemoryKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null)
+    /// <param name="throwOnCallbackError">False plays with the game's own setting: a failing call is logged and the game goes on.</param>
+    public GameDriver(MemoryKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null, bool throwOnCallbackError = true)
     {
         LevelInfo.Reset();
         Store = store ?? new MemoryKeyValueStore();
-        host = new HeadlessHost(Store) { Today = today ?? new DateTime(2026, 12, 26) };
+        host = new HeadlessHost(Store, throwOnCallbackError: throwOnCallbackError) { Today = today ?? new DateTime(2026, 12, 26) };
         if (tickCount != null) TickSource = tickCount;
         GameBoot.Configure(Runtime);
         if (launch) Runtime.LoadSceneNow(SceneIndex.Start);

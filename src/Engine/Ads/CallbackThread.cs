@@ -12,6 +12,8 @@ namespace Fennomir.Engine.Ads;
 internal sealed class CallbackThread
 {
     static readonly TimeSpan idleExit = TimeSpan.FromSeconds(2);
+    /// <summary>The longest single wait; a callback due later is waited for again (the monitor takes under 25 days).</summary>
+    const double MaxWaitSeconds = 3600;
 
     readonly string name;
     readonly object gate = new();
@@ -25,7 +27,10 @@ internal sealed class CallbackThread
 
     public void Post(Action callback, double delaySeconds = 0)
     {
-        long due = Stopwatch.GetTimestamp() + (long)(Math.Max(0, delaySeconds) * Stopwatch.Frequency);
+        long now = Stopwatch.GetTimestamp();
+        double ticks = Math.Max(0, delaySeconds) * Stopwatch.Frequency;
+        // A due time past the clock's range saturates instead of wrapping round into the past.
+        long due = ticks < long.MaxValue - now ? now + (long)ticks : long.MaxValue;
         lock (gate)
         {
             queue.Enqueue(callback, (due, order++));
@@ -48,11 +53,13 @@ internal sealed class CallbackThread
             {
                 long left = deadline - Stopwatch.GetTimestamp();
                 if (left <= 0) return false;
-                Monitor.Wait(gate, TimeSpan.FromSeconds(left / (double)Stopwatch.Frequency));
+                Monitor.Wait(gate, WaitFor(left));
             }
             return true;
         }
     }
+
+    static TimeSpan WaitFor(long ticks) => TimeSpan.FromSeconds(Math.Min(ticks / (double)Stopwatch.Frequency, MaxWaitSeconds));
 
     void Run()
     {
@@ -75,7 +82,7 @@ internal sealed class CallbackThread
                     queue.TryPeek(out _, out var key);
                     long wait = key.Due - Stopwatch.GetTimestamp();
                     if (wait <= 0) break;
-                    Monitor.Wait(gate, TimeSpan.FromSeconds(wait / (double)Stopwatch.Frequency));
+                    Monitor.Wait(gate, WaitFor(wait));
                 }
                 next = queue.Dequeue();
                 running++;

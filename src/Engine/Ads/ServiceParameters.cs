@@ -27,26 +27,70 @@ public sealed class ServiceParameters
     public StoreSettings Store { get; init; } = new();
     public RemoteParameters Remote { get; init; } = new();
 
-    /// <summary>Reads the file in <paramref name="folder"/> (the data folder when null); never throws for a bad or missing file.</summary>
+    /// <summary>
+    /// Reads the file in <paramref name="folder"/> (the data folder when null); never throws for a bad or missing
+    /// file, and a value outside its range gives its default with a warning.
+    /// </summary>
     public static ServiceParameters Load(string folder = null)
     {
         var path = Path.Combine(folder ?? DataFolder.Resolve(), FileName);
+        var log = Log.For<ServiceParameters>();
         try
         {
             if (!File.Exists(path)) return new ServiceParameters();
             var read = JsonSerializer.Deserialize<ServiceParameters>(File.ReadAllText(path), options) ?? new ServiceParameters();
+            var check = new ParameterCheck(log, path);
             return new ServiceParameters
             {
-                Primary = read.Primary ?? new(),
-                Fallback = read.Fallback ?? new(),
+                Primary = Checked(read.Primary ?? new(), check),
+                Fallback = Checked(read.Fallback ?? new(), check),
                 Store = read.Store ?? new(),
-                Remote = read.Remote ?? new(),
+                Remote = Checked(read.Remote ?? new(), check),
             };
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.For<ServiceParameters>().LogWarning("Cannot read the parameters file {File} ({Error}); using the defaults.", path, e.Message);
+            log.LogWarning("Cannot read the parameters file {File} ({Error}); using the defaults.", path, e.Message);
             return new ServiceParameters();
         }
     }
+
+    static AdNetworkSettings Checked(AdNetworkSettings s, ParameterCheck check)
+    {
+        var d = new AdNetworkSettings();
+        return new AdNetworkSettings
+        {
+            LoadDelaySeconds = check.Seconds("primary.loadDelaySeconds", s.LoadDelaySeconds, d.LoadDelaySeconds),
+            BannerFill = check.Chance("primary.bannerFill", s.BannerFill, d.BannerFill),
+            InterstitialFill = check.Chance("primary.interstitialFill", s.InterstitialFill, d.InterstitialFill),
+            RewardedFill = check.Chance("primary.rewardedFill", s.RewardedFill, d.RewardedFill),
+            FailToShow = s.FailToShow,
+            AdvertSeconds = check.Seconds("primary.advertSeconds", s.AdvertSeconds, d.AdvertSeconds),
+            RewardAmount = check.RewardAmount("primary.rewardAmount", s.RewardAmount, d.RewardAmount),
+            RewardType = check.Text("primary.rewardType", s.RewardType, d.RewardType),
+        };
+    }
+
+    static VideoAdNetworkSettings Checked(VideoAdNetworkSettings s, ParameterCheck check)
+    {
+        var d = new VideoAdNetworkSettings();
+        return new VideoAdNetworkSettings
+        {
+            Supported = s.Supported,
+            InitializeSeconds = check.SecondsOrNever("fallback.initializeSeconds", s.InitializeSeconds, d.InitializeSeconds),
+            ReadySeconds = check.Seconds("fallback.readySeconds", s.ReadySeconds, d.ReadySeconds),
+            Fill = check.Chance("fallback.fill", s.Fill, d.Fill),
+            PlacementFill = check.Chances("fallback.placementFill", s.PlacementFill),
+            DefaultPlacement = check.Text("fallback.defaultPlacement", s.DefaultPlacement, d.DefaultPlacement),
+            FailToShow = s.FailToShow,
+            AdvertSeconds = check.Seconds("fallback.advertSeconds", s.AdvertSeconds, d.AdvertSeconds),
+        };
+    }
+
+    static RemoteParameters Checked(RemoteParameters s, ParameterCheck check) => new()
+    {
+        Share = s.Share,
+        RateUs = s.RateUs,
+        PushSeconds = check.Seconds("remote.pushSeconds", s.PushSeconds, new RemoteParameters().PushSeconds),
+    };
 }

@@ -27,7 +27,7 @@ public sealed class EngineRuntime
     int constructionDepth;
     int pendingScene = -1;
 
-    public FrameTime Time { get; } = new();
+    public FrameTime Time { get; }
     public Scheduler Scheduler { get; }
     public EventSystem Events { get; }
     public IRenderer Renderer { get; }
@@ -63,6 +63,7 @@ public sealed class EngineRuntime
         Today = services.Today;
         TickCount = services.TickCount;
         ThrowOnCallbackError = services.ThrowOnCallbackError;
+        Time = new FrameTime(services.RealTime);
         Scheduler = new Scheduler(this);
         Events = new EventSystem(this);
         log = Log.For<EngineRuntime>();
@@ -85,15 +86,27 @@ public sealed class EngineRuntime
     /// 5. deferred calls and routines whose time has come; 6. animators and fades;
     /// 7. after-every-frame calls; 8. layout; 9. drawing, then the immediate-mode GUI pass;
     /// 10. destruction, then a requested scene load.
+    /// Every call into game code runs under <see cref="Contain"/>; whatever still escapes (a scene build, a
+    /// frame-end listener) ends this frame only, and the next one runs.
     /// </summary>
     public void Tick(float deltaSeconds, InputSnapshot input)
     {
         Current = this;
+        try { RunFrame(deltaSeconds, input); }
+        catch (Exception e) when (Contain(e, null, "Frame " + Time.FrameCount)) { }
+    }
+
+    void RunFrame(float deltaSeconds, InputSnapshot input)
+    {
         Time.Advance(deltaSeconds);
 
         CurrentInput = input;
         Events.Process(input);
-        while (mainThreadQueue.TryDequeue(out var action)) Guard(action, "a posted call");
+        while (mainThreadQueue.TryDequeue(out var action))
+        {
+            try { action(); }
+            catch (Exception e) when (Contain(e, null, "A posted call")) { }
+        }
 
         int count = behaviours.Count;
         for (int i = 0; i < count; i++)
@@ -152,7 +165,8 @@ public sealed class EngineRuntime
         {
             if (MethodCache.Find(c.GetType(), methodName, 1) is { } m && m.GetParameters()[0].ParameterType == typeof(string))
             {
-                m.Invoke(c, [message]);
+                try { m.Invoke(c, System.Reflection.BindingFlags.DoNotWrapExceptions, null, [message], null); }
+                catch (Exception e) when (Contain(e, c, methodName)) { }
                 return;
             }
         }
@@ -313,12 +327,11 @@ public sealed class EngineRuntime
 
     enum Phase { Awake, OnEnable, Start, Update, LateUpdate, OnGui, OnDisable, OnDestroy }
 
-    /// <summary>Calls one callback; outside tests a failure is logged and the frame goes on.</summary>
+    /// <summary>Calls one callback under the guard.</summary>
     void Call(Behaviour b, Phase phase)
     {
-        if (ThrowOnCallbackError) { Dispatch(b, phase); return; }
         try { Dispatch(b, phase); }
-        catch (Exception e) { log.LogError(e, "{What} of {Component} on {Object} failed", phase, b.GetType().Name, b.GameObject?.Name); }
+        catch (Exception e) when (Contain(e, b, phase.ToString())) { }
     }
 
     static void Dispatch(Behaviour b, Phase phase)
@@ -336,10 +349,16 @@ public sealed class EngineRuntime
         }
     }
 
-    void Guard(Action call, string what)
+    /// <summary>
+    /// The guard of every call the engine makes into game code, used as an exception filter so that a test sees
+    /// the exception where it was thrown: outside tests the failure is logged once, naming the call, the component
+    /// and its object, and the caller goes on (true); with <see cref="ThrowOnCallbackError"/> it goes on up (false).
+    /// </summary>
+    internal bool Contain(Exception e, Component component, string call)
     {
-        if (ThrowOnCallbackError) { call(); return; }
-        try { call(); }
-        catch (Exception e) { log.LogError(e, "{What} failed", what); }
+        if (ThrowOnCallbackError) return false;
+        if (component == null) log.LogError(e, "{Call} failed", call);
+        else log.LogError(e, "{Call} of {Component} on {Object} failed", call, component.GetType().Name, component.GameObject?.Name);
+        return true;
     }
 }

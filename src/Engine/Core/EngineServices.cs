@@ -17,6 +17,8 @@ public sealed class EngineServices
     public Func<DateTime> Today { get; init; } = () => DateTime.Now.Date;
     /// <summary>The millisecond tick count that seeds random sources; tests pin it.</summary>
     public Func<int> TickCount { get; init; } = () => Environment.TickCount;
+    /// <summary>Seconds of real time since start-up (the window's clock); null: the sum of frame times, as tests want it.</summary>
+    public Func<double> RealTime { get; init; }
     /// <summary>Rethrow exceptions from component callbacks (tests) instead of logging them and going on (the game).</summary>
     public bool ThrowOnCallbackError { get; init; }
 }

@@ -16,12 +16,26 @@ public sealed class Routine
     internal bool realTime;
     internal int yieldFrame;
     internal bool finished;
+    readonly IEnumerator body;
 
     internal Routine(Behaviour owner, IEnumerator body, string name)
     {
         this.owner = owner;
         this.name = name;
+        this.body = body;
         stack.Push(body);
+    }
+
+    /// <summary>The routine's method, for the log: its name, or the one the compiler wrote into its iterator type ("&lt;Fly&gt;d__3").</summary>
+    internal string Call
+    {
+        get
+        {
+            if (name != null) return name;
+            string type = body.GetType().Name;
+            int open = type.IndexOf('<'), close = type.IndexOf('>');
+            return open >= 0 && close > open + 1 ? type[(open + 1)..close] : type;
+        }
     }
 
     public bool IsFinished => finished;

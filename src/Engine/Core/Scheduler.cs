@@ -59,7 +59,7 @@ public sealed class Scheduler
             return r;
         }
         routines.Add(r);
-        Step(r); // the first step runs at once, in the caller's frame
+        Resume(r, first: true); // the first step runs at once, in the caller's frame
         return r;
     }
 
@@ -104,8 +104,9 @@ public sealed class Scheduler
             if (!EngineObject.Alive(d.owner)) { d.cancelled = true; continue; }
             if (!d.owner.GameObject.ActiveInHierarchy) continue;
             if (d.period < 0) d.cancelled = true;
-            else d.dueAt = Math.Max(d.dueAt + d.period, now);
-            d.method.Invoke(d.owner, null);
+            else d.dueAt = Math.Max(d.dueAt + d.period, now); // a repeating call that fails keeps its schedule
+            try { d.method.Invoke(d.owner, BindingFlags.DoNotWrapExceptions, null, null, null); }
+            catch (Exception e) when (runtime.Contain(e, d.owner, d.name)) { }
         }
         deferred.RemoveAll(d => d.cancelled);
 
@@ -113,9 +114,22 @@ public sealed class Scheduler
         for (int i = 0; i < count; i++)
         {
             var r = routines[i];
-            if (!r.finished && Ready(r)) Step(r);
+            if (!r.finished) Resume(r, first: false);
         }
         routines.RemoveAll(r => r.finished);
+    }
+
+    /// <summary>Runs the routine's next step when its wait is over; a routine that throws, in its step or in its wait's condition, ends.</summary>
+    void Resume(Routine r, bool first)
+    {
+        try
+        {
+            if (first || Ready(r)) Step(r);
+        }
+        catch (Exception e) when (runtime.Contain(e, r.owner, r.Call))
+        {
+            r.finished = true;
+        }
     }
 
     bool Ready(Routine r)

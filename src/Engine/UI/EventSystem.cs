@@ -38,10 +38,7 @@ public sealed class EventSystem
         {
             var target = FindHandler<IScrollHandler>(hit);
             if (target != null)
-            {
-                var data = new PointerEventData { Position = pos, ScrollDelta = input.Wheel, PointerCurrent = hit };
-                target.OnScroll(data);
-            }
+                Deliver(target, new PointerEventData { Position = pos, ScrollDelta = input.Wheel, PointerCurrent = hit }, static (h, d) => h.OnScroll(d), nameof(IScrollHandler.OnScroll));
         }
         lastPosition = pos;
     }
@@ -54,13 +51,13 @@ public sealed class EventSystem
         if (hit == null) return;
 
         var down = FindHandler<IPointerDownHandler>(hit);
-        down?.OnPointerDown(press);
+        if (down != null) Deliver(down, press, static (h, d) => h.OnPointerDown(d), nameof(IPointerDownHandler.OnPointerDown));
         press.PointerPress = (down as Component)?.GameObject ?? (FindHandler<IPointerClickHandler>(hit) as Component)?.GameObject;
 
         var drag = (Component)FindHandler<IDragHandler>(hit) ?? (Component)FindHandler<IBeginDragHandler>(hit);
         press.PointerDrag = drag?.GameObject;
         if (press.PointerDrag != null)
-            foreach (var h in Handlers<IInitializePotentialDragHandler>(press.PointerDrag)) h.OnInitializePotentialDrag(press);
+            Send<IInitializePotentialDragHandler>(press.PointerDrag, press, static (h, d) => h.OnInitializePotentialDrag(d), nameof(IInitializePotentialDragHandler.OnInitializePotentialDrag));
     }
 
     void MovePress(Vector2 pos, GameObject hit)
@@ -73,16 +70,16 @@ public sealed class EventSystem
         if (press.PointerDrag != null && !press.Dragging && Vector2.Distance(pos, press.PressPosition) >= DragThreshold)
         {
             press.Dragging = true;
-            foreach (var h in Handlers<IBeginDragHandler>(press.PointerDrag)) h.OnBeginDrag(press);
+            Send<IBeginDragHandler>(press.PointerDrag, press, static (h, d) => h.OnBeginDrag(d), nameof(IBeginDragHandler.OnBeginDrag));
             if (press.PointerPress != null && press.PointerPress != press.PointerDrag)
             {
-                foreach (var h in Handlers<IPointerUpHandler>(press.PointerPress)) h.OnPointerUp(press);
+                Send<IPointerUpHandler>(press.PointerPress, press, PointerUp, nameof(IPointerUpHandler.OnPointerUp));
                 press.PointerPress = null;
             }
             press.EligibleForClick = false;
         }
         if (press.Dragging && press.Delta != Vector2.Zero && press.PointerDrag != null)
-            foreach (var h in Handlers<IDragHandler>(press.PointerDrag)) h.OnDrag(press);
+            Send<IDragHandler>(press.PointerDrag, press, static (h, d) => h.OnDrag(d), nameof(IDragHandler.OnDrag));
     }
 
     void EndPress(Vector2 pos, GameObject hit)
@@ -93,13 +90,13 @@ public sealed class EventSystem
         data.PointerCurrent = hit;
         if (data.PointerPress != null)
         {
-            foreach (var h in Handlers<IPointerUpHandler>(data.PointerPress)) h.OnPointerUp(data);
+            Send<IPointerUpHandler>(data.PointerPress, data, PointerUp, nameof(IPointerUpHandler.OnPointerUp));
             var clickTarget = hit == null ? null : (FindHandler<IPointerClickHandler>(hit) as Component)?.GameObject;
             if (data.EligibleForClick && clickTarget == data.PointerPress)
-                foreach (var h in Handlers<IPointerClickHandler>(clickTarget)) h.OnPointerClick(data);
+                Send<IPointerClickHandler>(clickTarget, data, static (h, d) => h.OnPointerClick(d), nameof(IPointerClickHandler.OnPointerClick));
         }
         if (data.Dragging && data.PointerDrag != null)
-            foreach (var h in Handlers<IEndDragHandler>(data.PointerDrag)) h.OnEndDrag(data);
+            Send<IEndDragHandler>(data.PointerDrag, data, static (h, d) => h.OnEndDrag(d), nameof(IEndDragHandler.OnEndDrag));
         data.Dragging = false;
         SetEntered(null, data);
         press = null;
@@ -115,15 +112,29 @@ public sealed class EventSystem
             var go = entered[i];
             if (chain.Contains(go)) continue;
             entered.RemoveAt(i);
-            if (go.IsAlive) foreach (var h in Handlers<IPointerExitHandler>(go)) h.OnPointerExit(data);
+            if (go.IsAlive) Send<IPointerExitHandler>(go, data, static (h, d) => h.OnPointerExit(d), nameof(IPointerExitHandler.OnPointerExit));
         }
         for (int i = chain.Count - 1; i >= 0; i--)
         {
             var go = chain[i];
             if (entered.Contains(go)) continue;
             entered.Add(go);
-            foreach (var h in Handlers<IPointerEnterHandler>(go)) h.OnPointerEnter(data);
+            Send<IPointerEnterHandler>(go, data, static (h, d) => h.OnPointerEnter(d), nameof(IPointerEnterHandler.OnPointerEnter));
         }
+    }
+
+    static readonly Action<IPointerUpHandler, PointerEventData> PointerUp = static (h, d) => h.OnPointerUp(d);
+
+    /// <summary>Sends the event to every handler of the object; one that throws is contained and the rest still hear it.</summary>
+    void Send<T>(GameObject go, PointerEventData data, Action<T, PointerEventData> call, string name) where T : class
+    {
+        foreach (var h in Handlers<T>(go)) Deliver(h, data, call, name);
+    }
+
+    void Deliver<T>(T handler, PointerEventData data, Action<T, PointerEventData> call, string name) where T : class
+    {
+        try { call(handler, data); }
+        catch (Exception e) when (runtime.Contain(e, handler as Component, name)) { }
     }
 
     static T FindHandler<T>(GameObject go) where T : class

@@ -3,6 +3,8 @@ namespace Fennomir.Game.Board;
 /// <summary>Shows the saved steps of the hint progress bar when the board opens.</summary>
 public sealed class BarUpController : Behaviour
 {
+    /// <summary>The bar's step objects as the scene lists them; nothing reads them.</summary>
+    public GameObject[] BarUpGOArr;
     public Image barUpImage;
     public int barUpNum;
 

@@ -31,6 +31,19 @@ public sealed class HintScheduleController : Behaviour
     public float giftCurveSpeed;
     public Image myBarUpImage;
     public Animator barAnimator;
+    // Declared with the scene's other references; no code reads or writes them.
+    public RectTransform hintStarTF;
+    public RectTransform[] barUpTFArr;
+    public GameObject particleDaily;
+    public Vector3 starOriPosition;
+    public AudioClip starClip;
+    public RectTransform starControlPointTF;
+    public float starCurveDistance;
+    public Vector3 starCurveTargetPositon;
+    public Vector3 starCurveDir;
+    public float starCurveSpeed;
+    public Vector3 giftCurveTargetPositon;
+    public Animator giftAnimator;
 
     const int GiftGrant = 5;
     Routine barUpRoutine;

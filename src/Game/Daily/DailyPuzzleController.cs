@@ -2,6 +2,7 @@ using System.Collections;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
 using Fennomir.Game.Scenes;
+using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Game.Daily;
 
@@ -28,6 +29,13 @@ public sealed class DailyPuzzleController : Behaviour
 
     public void OnDailyPuzzleButtonClickListener()
     {
+        if (!DailyPuzzleOfTheDay.SavedPuzzleFits())
+        {
+            Log.For<DailyPuzzleController>().LogWarning(
+                "The saved daily puzzle does not fit its table (table {Number}, entry {Index}, {X} × {Y}, board \"{Board}\"); making a fresh puzzle of the day",
+                Prefs.GetInt("dailyAnswerNum"), Prefs.GetInt("dailyAnswerIndex"), Prefs.GetInt("dailyPuzzleX"), Prefs.GetInt("dailyPuzzleY"), Prefs.GetString("dailyData"));
+            DailyPuzzleOfTheDay.Make();
+        }
         int x = Prefs.GetInt("dailyPuzzleX");
         int y = Prefs.GetInt("dailyPuzzleY");
         var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt("dailyAnswerNum"))[Prefs.GetInt("dailyAnswerIndex")];

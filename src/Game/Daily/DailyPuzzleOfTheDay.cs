@@ -18,8 +18,31 @@ public static class DailyPuzzleOfTheDay
         _ => DailyPuzzleGameData.dailyPuzzleData5_5_2,
     };
 
+    /// <summary>The board size of a table's puzzles.</summary>
+    static int Size(int answerNum) => answerNum switch { 0 => 3, 1 => 4, _ => 5 };
+
     /// <summary>The words of a daily entry: everything after its theme name and "_".</summary>
     public static string[] Words(string[] entry) => entry[2..];
+
+    /// <summary>
+    /// Whether the saved puzzle can be played: its entry inside its table, its size that table's, and its board
+    /// made of exactly that entry's letters. A damaged save, or one cut off while a puzzle was made, may hold anything.
+    /// </summary>
+    public static bool SavedPuzzleFits()
+    {
+        int number = Prefs.GetInt("dailyAnswerNum"), index = Prefs.GetInt("dailyAnswerIndex");
+        var table = Table(number);
+        if (index < 0 || index >= table.Length) return false;
+        int size = Size(number);
+        if (Prefs.GetInt("dailyPuzzleX") != size || Prefs.GetInt("dailyPuzzleY") != size) return false;
+        string board = Prefs.GetString("dailyData");
+        if (board == null || board.Length != size * size) return false;
+        var letters = string.Concat(Words(table[index])).ToCharArray();
+        var boardLetters = board.ToCharArray();
+        Array.Sort(letters);
+        Array.Sort(boardLetters);
+        return letters.AsSpan().SequenceEqual(boardLetters);
+    }
 
     /// <summary>Makes and saves a new puzzle when a new day has begun; tells whether it did.</summary>
     public static bool MakeIfNewDay()
@@ -28,13 +51,21 @@ public static class DailyPuzzleOfTheDay
         var saved = (Prefs.GetInt("year"), Prefs.GetInt("month"), Prefs.GetInt("day"));
         // A saved date in the future (the clock set back) waits until the device date has passed it.
         if (saved.CompareTo((today.Year, today.Month, today.Day)) >= 0) return false;
+        Make();
+        return true;
+    }
 
+    /// <summary>Draws, generates and saves a new, unsolved puzzle of today.</summary>
+    public static void Make()
+    {
+        var today = Clock.Today;
         int chapter = Prefs.GetInt("chapter");
         var random = Clock.NewRandom();
-        int size, number;
-        if (chapter <= 5) (size, number) = (3, 0);
-        else if (chapter <= 12) (size, number) = (4, 1);
-        else (size, number) = (5, random.Next(0, 2) == 0 ? 2 : 3);
+        int number;
+        if (chapter <= 5) number = 0;
+        else if (chapter <= 12) number = 1;
+        else number = random.Next(0, 2) == 0 ? 2 : 3;
+        int size = Size(number);
         var table = Table(number);
         int index = random.Next(0, table.Length);
 
@@ -50,6 +81,5 @@ public static class DailyPuzzleOfTheDay
         Prefs.SetInt("dailyPuzzleY", size);
         Prefs.SetString("dailyData", board);
         Prefs.SetInt("dailyAnswerIndex", index);
-        return true;
     }
 }

@@ -16,6 +16,9 @@ public sealed class FPSTest : Behaviour
         fps.Init();
     }
 
+    // Shown again after being hidden: the hidden time is no interval of this counter.
+    protected override void OnEnable() => fps?.Init();
+
     protected override void Update()
     {
         fps.Update();

@@ -105,23 +105,14 @@ public class PooledScrollRect : ScrollRect
     public void AddChild(ChildPosition position)
     {
         int index = GetNextIndex(position);
-        GameObject pooled = null;
-        if (index == 0)
-        {
-            pooled = FirstGo;
-            FirstGo = null;
-        }
-        else if (index >= 2 && pool.Count > 0) pooled = pool.Pop();
-
+        var pooled = Offer(index);
         var item = CreateItemCallback(index, pooled);
         if (item == null)
         {
-            maxIndex = index;
-            if (pooled != null)
-            {
-                pool.Push(pooled);
-                pooled.SetActive(false);
-            }
+            GiveBack(pooled);
+            // With nothing shown, a second miss in a row means the saved chapter lies further past the end than
+            // one: find the end in one search rather than one index a frame.
+            maxIndex = virtualItems.Count == 0 && maxIndex == index + 1 ? EndAtOrBelow(index) : index;
             return;
         }
 
@@ -169,11 +160,62 @@ public class PooledScrollRect : ScrollRect
             var p = contentRectTransform.AnchoredPosition;
             SetContentAnchoredPos(p.X, p.Y + a);
         }
-        go.SetActive(false);
+        Park(go, index);
         virtualItems.Remove(node);
+        Canvas.ForceUpdateCanvases();
+    }
+
+    /// <summary>The parked object offered to the factory for an index: index 0's own, none for index 1, else any.</summary>
+    GameObject Offer(int index)
+    {
+        if (index == 0)
+        {
+            var first = FirstGo;
+            FirstGo = null;
+            return first;
+        }
+        return index >= 2 && pool.Count > 0 ? pool.Pop() : null;
+    }
+
+    /// <summary>An offered object the factory did not use goes back to the pool.</summary>
+    void GiveBack(GameObject pooled)
+    {
+        if (pooled == null) return;
+        pool.Push(pooled);
+        pooled.SetActive(false);
+    }
+
+    void Park(GameObject go, int index)
+    {
+        go.SetActive(false);
         if (index >= 1) pool.Push(go);
         else FirstGo = go;
-        Canvas.ForceUpdateCanvases();
+    }
+
+    /// <summary>
+    /// The first index at or below <paramref name="miss"/> for which the factory has no item, found by halving:
+    /// every item a probe makes is parked at once for the list to offer again.
+    /// </summary>
+    int EndAtOrBelow(int miss)
+    {
+        int made = -1, none = miss;
+        while (none - made > 1)
+        {
+            int probe = made + (none - made) / 2;
+            var pooled = Offer(probe);
+            var item = CreateItemCallback(probe, pooled);
+            if (item == null)
+            {
+                GiveBack(pooled);
+                none = probe;
+            }
+            else
+            {
+                Park(item, probe);
+                made = probe;
+            }
+        }
+        return none;
     }
 
     /// <summary>Moves the content; a running drag is ended first, and the recycling pass restarts it under the pointer.</summary>

@@ -13,7 +13,8 @@ public static class RateUsCountdown
 {
     public const string BuiltInText = "{ rateexe=1},{star=6},{later=5,5}";
 
-    const NumberStyles IntegerStyle = NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign;
+    /// <summary>The white space a number of the text may have around it.</summary>
+    const string WhiteSpace = " \t\n\v\f\r";
 
     static GameDataManager Data => GameDataManager._instance;
 
@@ -43,7 +44,7 @@ public static class RateUsCountdown
         data.rateUSLater = new int[elements.Length];
         for (int i = 0; i < elements.Length; i++)
         {
-            if (!int.TryParse(elements[i], IntegerStyle, CultureInfo.InvariantCulture, out data.rateUSLater[i]))
+            if (!TryParseInteger(elements[i], out data.rateUSLater[i]))
             {
                 Fail(text, $"later countdown {i + 1} \"{Shorten(elements[i])}\" is not an integer");
                 return;
@@ -114,9 +115,22 @@ public static class RateUsCountdown
     {
         result = 0;
         if (!TryValue(pieces, index, out string value, out fault)) return false;
-        if (int.TryParse(value, IntegerStyle, CultureInfo.InvariantCulture, out result)) return true;
+        if (TryParseInteger(value, out result)) return true;
         fault = $"piece {index + 1} value \"{Shorten(value)}\" is not an integer";
         return false;
+    }
+
+    /// <summary>
+    /// Optional white space, an optional sign, digits, optional white space, and nothing else: int.TryParse with
+    /// white space allowed would also take trailing NUL characters.
+    /// </summary>
+    static bool TryParseInteger(string text, out int result)
+    {
+        result = 0;
+        var number = text.AsSpan().Trim(WhiteSpace);
+        var digits = number.Length > 0 && number[0] is '+' or '-' ? number[1..] : number;
+        return digits.Length > 0 && !digits.ContainsAnyExceptInRange('0', '9')
+            && int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out result);
     }
 
     static void Fail(string text, string fault) =>

@@ -59,6 +59,23 @@ public class SampleAdNetworkTests
     }
 
     [Theory]
+    [InlineData(3e6)] // past the longest wait a monitor takes
+    [InlineData(1e300)] // past the clock's range
+    public void ALoadDueFarAheadWaitsWhileLaterPostsAreStillAnswered(double delay)
+    {
+        var far = Network(new AdNetworkSettings { LoadDelaySeconds = delay });
+        var farAd = far.CreateRewardedAd("unit");
+        farAd.LoadAd();
+        var events = new Events();
+        events.Watch(farAd);
+        // The same thread answers the network's other events: a reward raised now arrives though the load waits.
+        far.Raise(() => events.Add("now"));
+        Assert.False(far.WaitUntilIdle(0.5));
+        Assert.Equal(["now"], events.Names);
+        Assert.False(farAd.IsLoaded());
+    }
+
+    [Theory]
     [InlineData(true, 0, "failedToLoad:No fill.")]
     [InlineData(false, 1, "failedToLoad:The network was not initialised.")]
     public void ALoadFailsWithoutFillOrBeforeInitialisation(bool initialise, double fill, string expected)

@@ -117,6 +117,50 @@ public class DailyPuzzleControllerTests
         Assert.Equal((loads + 1, SceneIndex.DailyBoard), (SceneManager.LoadCount, SceneManager.ActiveSceneIndex));
     }
 
+    [Theory]
+    [InlineData(0, -1, 3, "rtgiauprd")]
+    [InlineData(0, 100000, 3, "rtgiauprd")]
+    [InlineData(1, 39, 3, "rtgiauprd")] // a table of 4 × 4 puzzles
+    [InlineData(0, 39, 5, "rtgiauprd")]
+    [InlineData(0, 39, 3, "rtgiaupr")]
+    [InlineData(0, 39, 3, "rtgiauprx")]
+    [InlineData(0, 39, 3, "")]
+    public void ASavedPuzzleThatDoesNotFitItsTableGivesAFreshPuzzleOfTheDay(int number, int index, int size, string board)
+    {
+        var logs = new Services.LogCapture();
+        var savedFactory = Log.Factory;
+        Log.Factory = logs;
+        try
+        {
+            var store = new MemoryKeyValueStore();
+            var d = Started(store);
+            store.SetInt("dailyAnswerNum", number);
+            store.SetInt("dailyAnswerIndex", index);
+            store.SetString("dailyData", board);
+            store.SetInt("dailyPuzzleX", size);
+            store.SetInt("dailyPuzzleY", size);
+            store.SetInt("dailyPuzzleState", 0);
+            SaveDate(store, 2026, 4, 1);
+            d.Open(SceneIndex.Home);
+            d.Advance(0.6f);
+            d.Click("DailyPuzzleButton");
+            d.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.DailyBoard, 2, "the daily board");
+
+            Assert.True(DailyPuzzleOfTheDay.SavedPuzzleFits());
+            var entry = DailyPuzzleOfTheDay.Table(store.GetInt("dailyAnswerNum"))[store.GetInt("dailyAnswerIndex")];
+            Assert.Equal((3, 3, entry[0], store.GetString("dailyData")), (LevelInfo.x, LevelInfo.y, LevelInfo.themeStr, LevelInfo.levelPermutationData));
+            Assert.Equal((2026, 4, 1, 1), (store.GetInt("year"), store.GetInt("month"), store.GetInt("day"), store.GetInt("dailyPuzzleState")));
+            var warning = Assert.Single(logs.Of(nameof(DailyPuzzleController)));
+            Assert.Contains("does not fit its table", warning);
+            d.Advance(1);
+            Assert.Equal(SceneIndex.DailyBoard, SceneManager.ActiveSceneIndex);
+        }
+        finally
+        {
+            Log.Factory = savedFactory;
+        }
+    }
+
     [Fact]
     public void TheSavedDefaultsNameTheJourneyPuzzle()
     {

@@ -55,6 +55,40 @@ public class FrameRateCounterTests : IDisposable
     }
 
     [Fact]
+    public void ShowingTheCountersAgainStartsAFreshInterval()
+    {
+        var (game, counters) = Start();
+        game.PressKey(Key.F3);
+        game.Advance(0.3f, dt: 0.02f);
+        game.PressKey(Key.F3);
+        game.Advance(2); // hidden
+        game.PressKey(Key.F3);
+        game.Advance(0.3f, dt: 0.02f);
+        var test = counters.counters.GetComponentInChildren<FPSTest>();
+        Assert.InRange(test.fps._FPS, 45, 55);
+        Assert.InRange(test.minFPS, 45, 60);
+    }
+
+    [Fact]
+    public void TheRateIsFramesOverRealTimeSoAStallCountsInFull()
+    {
+        double real = 0;
+        var runtime = new EngineRuntime(new EngineServices { RealTime = () => real, ThrowOnCallbackError = true });
+        var fps = new FPS();
+        fps.Init();
+        // Each frame took a second of real time; the host played it as a step of 0.1 s.
+        for (int i = 0; i < 3; i++)
+        {
+            real += 1;
+            runtime.Tick(0.1f, default);
+            fps.Update();
+        }
+        Assert.Equal(1f, fps._FPS, 3);
+        Assert.Equal(3, runtime.Time.RealtimeSinceStartup);
+        Assert.Equal(0.3, runtime.Time.Time, 5);
+    }
+
+    [Fact]
     public void TheRedLabelShowsZeroUntilItsEleventhPassAndThenAHighFirstRate()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -102,6 +102,29 @@ public class PooledScrollRectTests
         Assert.Equal(32, list.virtualItems.First.Value.index);
     }
 
+    [Theory]
+    [InlineData(40)]
+    [InlineData(1000)]
+    [InlineData(int.MaxValue)]
+    public void ASavedChapterFarPastTheLastOpensTheListAtTheLastChapterWithinAFewFrames(int chapter)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetInt("chapter", chapter);
+        var d = new GameDriver(store);
+        d.Frame();
+        d.Open(SceneIndex.ChapterList);
+        var list = GameObject.Find("ChapterList").GetComponent<PooledScrollRect>();
+        d.Frame(); // the second miss finds the end
+        d.Frame();
+        Assert.Equal(34, list.maxIndex);
+        Assert.Equal(33, list.virtualItems.First.Value.index);
+        // The items the search made wait in the pool, inactive; the list shows only the chapters from the last up.
+        Assert.All(list.pool, go => Assert.False(go.ActiveSelf));
+        d.Trace(ListMiddle, ListMiddle - new Vector2(0, 400));
+        d.Advance(1);
+        Assert.Equal(32, list.virtualItems.First.Value.index);
+    }
+
     [Fact]
     public void TheWheelScrollsTheChapterListBothWays()
     {

@@ -58,6 +58,13 @@ public class RateUsCountdownTests
         { "{rateexe=1},{star=99999999999},{later=5}", 0, 6, [5, 5], -99 },
         { "{rateexe=0},{star=4},{later=3,,2}", 1, 4, [3, 0, 0], -99 },
         { "{rateexe=1},{star=4},{later=3,x}", 0, 4, [3, 0], -99 },
+        // Nothing but white space may stand around a number: not NUL characters, nor a second sign.
+        { "{rateexe=1\0\0},{star=2},{later=5}", 0, 6, [5, 5], -99 },
+        { "{rateexe=1},{star=2\0},{later=5}", 0, 6, [5, 5], -99 },
+        { "{rateexe=1},{star=2},{later=3\0}", 0, 2, [0], -99 },
+        { "{rateexe=1},{star=+-2},{later=5}", 0, 6, [5, 5], -99 },
+        { "{rateexe=1},{star=- 2},{later=5}", 0, 6, [5, 5], -99 },
+        { "{rateexe=1},{star=\t-2\n},{later=5}", 0, -2, [5], -2 },
     };
 
     [Theory]

@@ -49,6 +49,7 @@ public sealed class DesktopHostActivityTests : IDisposable
     [InlineData("urlView", "http://fennomir.com/a b", "http://fennomir.com/a%20b")]
     [InlineData("urlView", "mailto:support@fennomir.com", "mailto:support@fennomir.com")]
     [InlineData("sendEmail", "support@fennomir.com", "mailto:support@fennomir.com")]
+    [InlineData("sendEmail", "first.last+games@mail.fennomir-games.co.uk", "mailto:first.last+games@mail.fennomir-games.co.uk")]
     public void LinksOpenInTheDesktopsOpenerAsOneArgumentWithoutAShell(string method, string arg, string opened)
     {
         host.Call(method, arg);
@@ -69,6 +70,13 @@ public sealed class DesktopHostActivityTests : IDisposable
     [InlineData("sendEmail", "https://fennomir.com/")]
     [InlineData("sendEmail", "a@b.c\nbody")]
     [InlineData("sendEmail", "someone; rm -rf ~")]
+    [InlineData("sendEmail", "a@b.co?attach=/etc/passwd")]
+    [InlineData("sendEmail", "a?attach=/etc/passwd@b.co")]
+    [InlineData("sendEmail", "a%3Fb@b.co")]
+    [InlineData("sendEmail", "a@b.co&body=x")]
+    [InlineData("sendEmail", "a@localhost")]
+    [InlineData("sendEmail", "a..b@b.co")]
+    [InlineData("sendEmail", "a@b.co\n")]
     public void AnythingButAWebOrMailLinkIsRefusedWithALogLine(string method, string arg)
     {
         host.Call(method, arg);

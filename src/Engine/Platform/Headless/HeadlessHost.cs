@@ -10,7 +10,8 @@ namespace Fennomir.Engine.Platform.Headless;
 
 /// <summary>
 /// The engine without a window, for tests: a clock advanced by hand, a pointer and keys set by the test,
-/// and recording stand-ins for drawing, sound, the host activity and the clipboard. Callback errors are thrown.
+/// and recording stand-ins for drawing, sound, the host activity and the clipboard. Callback errors are thrown,
+/// unless a test asks for the game's own setting, which logs them and goes on.
 /// The pointer helpers set what the next frame sees; a press or release is seen by that one frame only.
 /// </summary>
 public sealed class HeadlessHost
@@ -22,7 +23,7 @@ public sealed class HeadlessHost
     float wheel;
     Key keys;
 
-    public HeadlessHost(IKeyValueStore store = null, IFontMetrics fonts = null)
+    public HeadlessHost(IKeyValueStore store = null, IFontMetrics fonts = null, bool throwOnCallbackError = true)
     {
         Store = store ?? new MemoryKeyValueStore();
         Renderer = new RecordingRenderer(fonts);
@@ -35,7 +36,7 @@ public sealed class HeadlessHost
             Clipboard = Clipboard,
             Today = () => Today,
             TickCount = () => TickCount,
-            ThrowOnCallbackError = true,
+            ThrowOnCallbackError = throwOnCallbackError,
         });
     }
 

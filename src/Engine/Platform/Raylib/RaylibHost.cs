@@ -57,6 +57,7 @@ public sealed class RaylibHost : IDisposable
         Renderer = Renderer,
         Audio = Audio,
         Clipboard = Clipboard,
+        RealTime = GetTime,
         Store = store ?? throw new ArgumentNullException(nameof(store)),
         Host = hostActivity ?? throw new ArgumentNullException(nameof(hostActivity)),
     };
