@@ -7,10 +7,11 @@ namespace Fennomir.Bench;
 
 /// <summary>
 /// One frame of the 8 × 8 board while a word's blocks fly and the blocks above the word before fall, in a real raylib
-/// window (hidden until presented) with the game's renderer: everything the engine does in the window's frame, that is
-/// <see cref="BoardBenchmarks.FrameDuringFlightAndFall"/> plus building the draw batch, texts and quads, and handing it
-/// to rlgl. Raylib's end of the frame (the software renderer's drawing, the swap) runs between the measured frames.
-/// The iterations walk through the flight a frame further each. Needs an X display:
+/// window (hidden until presented) with the game's renderer: the engine's whole part of the window's frame, that is
+/// <see cref="BoardBenchmarks.FrameDuringFlightAndFall"/> plus building the draw batch (texts laid out into glyph
+/// quads, nine-sliced and filled images, batching by texture). Sending the batch to rlgl and raylib's end of the frame
+/// (the software renderer's drawing, the swap) run between the measured frames. The iterations walk through the
+/// flight a frame further each. Needs an X display:
 /// <c>xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Bench -- --filter '*WindowFrame*'</c>
 /// </summary>
 [MemoryDiagnoser]

@@ -83,6 +83,7 @@ Row("engine time per frame, 8 × 8 board played, mean / 95th percentile",
 Console.WriteLine();
 Console.WriteLine("| figure | game | reference | ratio |");
 Console.WriteLine("|---|---|---|---|");
+Console.WriteLine($"| the batch handed to rlgl and the driver (its vertex work), mean | {play["submit-ms"]:F2} ms | {frameBudgetMs:F1} ms (budget) | {play["submit-ms"] / frameBudgetMs:P0} |");
 Console.WriteLine($"| raylib's end of frame (render, swap, wait), mean | {play["present-ms"]:F2} ms | {frameBudgetMs:F1} ms (budget) | {play["present-ms"] / frameBudgetMs:P0} |");
 Console.WriteLine($"| frames per second, 8 × 8 board at rest | {idleFps:F1} | 60 (target) | {idleFps / 60:P0} |");
 Console.WriteLine($"| frames per second, 8 × 8 board, flights and falls ({traced.Count} words) | {flightFps:F1} (slowest word {worstFps:F1}) | 60 (target) | {flightFps / 60:P0} |");

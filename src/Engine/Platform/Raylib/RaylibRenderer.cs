@@ -13,8 +13,8 @@ namespace Fennomir.Engine.Platform.Raylib;
 /// the canvas. Vertices are sent to rlgl already transformed (local units -> world -> window pixels), so any
 /// rotation or scale of a draw's transform is honoured. Textures are premultiplied and blended that way, which
 /// keeps the edges of scaled, filtered sprites free of dark fringes.
-/// Needs an open window; <see cref="BeginFrame"/> is raylib's BeginDrawing, <see cref="EndFrame"/> hands the frame's
-/// batch to rlgl and <see cref="Present"/>, which the host calls after the engine's frame, is raylib's EndDrawing.
+/// Needs an open window; <see cref="BeginFrame"/> is raylib's BeginDrawing, the frame's draws fill a <see cref="DrawBatch"/>,
+/// and <see cref="Present"/>, which the host calls after the engine's frame, sends it and is raylib's EndDrawing.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -85,20 +85,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (clear.A > 0) Quad(Rlgl.GetTextureIdDefault(), Matrix3x2.Identity, canvasRect, 0, 0, 1, 1, clear);
     }
 
-    public void EndFrame()
-    {
-        clips.Clear();
-        batch.Draw();
-        EndScissorMode();
-        EndBlendMode();
-    }
+    /// <summary>The frame's draw batch is complete; <see cref="Present"/> sends it.</summary>
+    public void EndFrame() => clips.Clear();
 
     /// <summary>
-    /// Shows the frame drawn (raylib's end of the frame: the software renderer's drawing, the buffer swap and the
-    /// wait for the frame-rate target), after writing it to the screenshot requested, if any.
+    /// Hands the frame's batch to rlgl and the driver (which on a software renderer transforms and bins its vertices
+    /// there), writes the screenshot requested, if any, then shows the frame: raylib's end of the frame, the software
+    /// renderer's drawing, the buffer swap and the wait for the frame-rate target.
     /// </summary>
     public void Present()
     {
+        Stats?.SubmitStarted();
+        batch.Draw();
+        EndScissorMode();
+        EndBlendMode();
+        Stats?.SubmitEnded();
         if (screenshotPath != null) WriteScreenshot();
         if (!shown)
         {
