@@ -183,9 +183,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    uint TextureOf(Sprite sprite)
+    uint TextureOf(Sprite sprite) => sprite.RendererHandle is Texture2D cached ? cached.Id : Upload(sprite);
+
+    // Apart from TextureOf, so that the closure below is made only on an upload, not on every draw.
+    uint Upload(Sprite sprite)
     {
-        if (sprite.RendererHandle is Texture2D cached) return cached.Id;
         var pixels = sprite.Pixels;
         var texture = MipChain.Upload(sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 4, level =>
         {
