@@ -7,7 +7,12 @@ cd "$(dirname "$0")"
 bash scripts/deps.sh
 results=$(mktemp -d)
 passed=0; failed=0
-closing() { echo "$passed passed, $failed failed"; [ "$failed" -eq 0 ]; exit $?; }
+# Tests that draw at random take their tick counts from this seed; set it to repeat a run's draws.
+export FENNOMIR_TEST_SEED=${FENNOMIR_TEST_SEED:-$((RANDOM * 32768 + RANDOM))}
+closing() {
+  [ "$failed" -eq 0 ] || echo "to repeat this run's random draws: FENNOMIR_TEST_SEED=$FENNOMIR_TEST_SEED ./test.sh"
+  echo "$passed passed, $failed failed"; [ "$failed" -eq 0 ]; exit $?
+}
 
 if ! dotnet restore Fennomir.slnx -v q >"$results/restore.log" 2>&1; then
   cat "$results/restore.log"

@@ -13,7 +13,17 @@ using Microsoft.Extensions.Logging;
 Log.Factory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true));
 var parameters = ServiceParameters.Load();
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(parameters);
-using var host = new RaylibHost(RaylibHostOptions.Parse(args));
+RaylibHost opened;
+try
+{
+    opened = new RaylibHost(RaylibHostOptions.Parse(args));
+}
+catch (DisplayUnavailableException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+using var host = opened;
 var dataFolder = DataFolder.Resolve();
 var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
 var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));

@@ -4,8 +4,8 @@ namespace Fennomir.EndToEnd;
 
 /// <summary>
 /// A new player's first session and the next one: start screen, home, chapter list, level choose, every level of
-/// the first chapter's two stages (which opens the second chapter), the daily puzzle with a hint, the settings and
-/// shop panels, quitting through the quit panel, and a second start that finds the progress kept. A screenshot at
+/// the first chapter's two stages (which opens the second chapter), the daily puzzle with a hint, the settings panel,
+/// the shop panel with a pack bought (Escape under the store's dialog first), quitting through the quit panel, and a second start that finds the progress kept. A screenshot at
 /// every step; a step that fails ends the journey, since the later ones build on it.
 /// </summary>
 public sealed class Journey(CheckList checks, string artifacts) : IDisposable
@@ -41,7 +41,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
             && Step("a hint shows an answer letter and costs a zorbit", UseHint)
             && Step("the daily puzzle is solved and rewarded, back on home", SolveDaily)
             && Step("the settings panel opens, switches the sound off and on, and closes", SettingsPanel)
-            && Step("the shop panel opens and closes", ShopPanel)
+            && Step("in the shop, Escape under the store's dialog cancels only the dialog; Buy adds the pack's zorbits", ShopPanel)
             && Step("Escape on home asks before leaving, and Quit ends the game", Quit)
             && Step("a second start finds the progress kept", SecondStart);
     }
@@ -56,9 +56,9 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
 
     string Shot(string name)
     {
-        game.WaitForStill();
-        // Entry animations move only what is drawn, not the layout the probe reports: give them their moment.
-        Thread.Sleep(400);
+        var still = game.WaitForStill();
+        // Entry animations move only what is drawn, not the layout the probe reports: give them their moment of game time.
+        game.Probe.WaitFor(x => x.Time >= still.Time + 0.4f, "the entry animations to end");
         return Path.GetFileName(shots.Take(name));
     }
 
@@ -254,19 +254,38 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (SaveFile.Read(data, out _)?.Int(key, -1) != value)
         {
-            if (clock.Elapsed.TotalSeconds > 5) throw new TimeoutException($"{key} was not saved as {value}");
+            if (clock.Elapsed.TotalSeconds > Probe.MinimumSeconds) throw new TimeoutException($"{key} was not saved as {value}");
             Thread.Sleep(25);
         }
     }
 
     string ShopPanel()
     {
+        const string pack = "ShopPanel/Card/Packs/Pack1", cancel = "SamplePurchaseCancel", buy = "SamplePurchaseConfirm";
+        int before = Save().Int("hint");
         game.ClickUntil(shop, s => s.FindClickable("ShopPanel/Card/CloseButton") != null, "the shop panel");
         var shot = Shot("shop");
+
+        game.ClickUntil(pack, s => s.FindClickable(cancel) != null, "the store's dialog");
+        var dialog = Shot("purchase-dialog");
+        game.Key("Escape");
+        game.Probe.WaitFor(s => !s.Has(cancel), "Escape to close the store's dialog", 5);
+        var after = game.WaitForStill();
+        Expect(after.Scene == GameSession.Home && after.FindClickable("ShopPanel/Card/CloseButton") != null, $"the shop is gone ({after.Describe()})");
+        Expect(!after.Has("QuitPanel/Card/YesButton"), "Escape under the store's dialog opened the quit panel");
+        Expect(Save().Int("hint") == before, "the cancelled purchase changed the balance");
+
+        game.ClickUntil(pack, s => s.FindClickable(buy) != null, "the store's dialog");
+        game.Click(buy);
+        var bought = game.Probe.WaitFor(s => s.TextOf(balance) == (before + 10).ToString(), "the balance to show the pack", 5);
+        Expect(bought.FindText("+ 10 Zorbits") != null, $"no purchase popup ({bought.Describe()})");
+        WaitForSaved("hint", before + 10);
+        var popup = Shot("purchase-popup");
+
         game.Click("ShopPanel/Card/CloseButton");
         game.Probe.WaitFor(s => !s.Has("ShopPanel/Card/Title"), "the shop panel to close", 5);
         game.WaitForScreen(GameSession.Home, play);
-        return shot;
+        return $"zorbits {before} -> {before + 10}, {shot}, {dialog}, {popup}";
     }
 
     string Quit()
@@ -275,7 +294,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         game.Probe.WaitFor(s => s.FindClickable("QuitPanel/Card/YesButton") != null, "the quit panel", 5);
         var shot = Shot("quit-panel");
         game.Click("QuitPanel/Card/YesButton");
-        Expect(game.Process.WaitForExit(10), "the game is still running 10 s after Quit");
+        Expect(game.Process.WaitForExit(Probe.MinimumSeconds), $"the game is still running {Probe.MinimumSeconds} s after Quit");
         Expect(game.Process.ExitCode == 0, $"exit code {game.Process.ExitCode}");
         game.Dispose();
         return shot;

@@ -31,13 +31,16 @@ public sealed class GameDriver
         LevelInfo.Reset();
         Store = store ?? new MemoryKeyValueStore();
         host = new HeadlessHost(Store, throwOnCallbackError: throwOnCallbackError) { Today = today ?? new DateTime(2026, 12, 26) };
-        if (tickCount != null) TickSource = tickCount;
+        TickSource = tickCount ?? (() => TestSeed.Value + (int)(host.Runtime.Time.Time * 1000));
         GameBoot.Configure(Runtime);
         if (launch) Runtime.LoadSceneNow(SceneIndex.Start);
     }
 
-    /// <summary>Where the tick count that seeds random sources comes from (by default the system's).</summary>
-    public Func<int> TickSource { get; set; } = () => Environment.TickCount;
+    /// <summary>
+    /// Where the tick count that seeds random sources comes from: by default the run's <see cref="TestSeed"/> moved on
+    /// by this driver's game time, so that the same seed repeats the same draws.
+    /// </summary>
+    public Func<int> TickSource { get; set; }
 
     /// <summary>Loads a scene directly (as a menu would) and runs one frame so its objects have started.</summary>
     public void Open(int scene)

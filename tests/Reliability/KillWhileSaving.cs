@@ -42,8 +42,11 @@ public sealed class KillWhileSaving(CheckList checks, string artifacts)
                     game.Click(Home.SoundToggle);
                     now = WaitForSaved(next);
                 }
-                // The last switch: killed somewhere before, during or after its save.
-                game.Click(Home.SoundToggle);
+                // The last switch: killed somewhere before, during or after its save, so its release is not waited for.
+                var toggle = game.Probe.Read().FindClickable(Home.SoundToggle);
+                game.Window.MoveTo(toggle.Center);
+                game.Window.Press();
+                game.Window.Release(waitUntilSeen: false);
                 Thread.Sleep(random.Next(0, 60));
                 game.Process.Kill();
 
@@ -76,7 +79,7 @@ public sealed class KillWhileSaving(CheckList checks, string artifacts)
         {
             var save = SaveFile.Read(data, out _);
             if (save?.Int(sound, -1) == soundState) return save;
-            if (clock.Elapsed.TotalSeconds > 5) throw new TimeoutException($"{sound} {soundState} was not saved");
+            if (clock.Elapsed.TotalSeconds > Probe.MinimumSeconds) throw new TimeoutException($"{sound} {soundState} was not saved");
             Thread.Sleep(10);
         }
     }

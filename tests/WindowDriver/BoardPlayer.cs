@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Fennomir.WindowDriver;
 
 /// <summary>
@@ -21,7 +19,7 @@ public sealed class BoardPlayer(GameWindow window, Probe probe)
         var s = probe.WaitForStill(LetterBoard.MotionKey, x => (frame = LetterBoard.FullFrame(x, columns, rows)) != null,
             $"a full {columns} x {rows} board", seconds);
         // The entrance moves only what is drawn, and the pointer hits what is drawn: half a second of game time.
-        probe.WaitFor(x => x.Time >= s.Time + EntranceSeconds, "the board's entrance to end", 10);
+        probe.WaitFor(x => x.Time >= s.Time + EntranceSeconds, "the board's entrance to end");
         return LetterBoard.Read(s, frame);
     }
 
@@ -41,7 +39,7 @@ public sealed class BoardPlayer(GameWindow window, Probe probe)
             {
                 window.Drag(plan[0].Select(p => board.At(p.Column, p.Height).Touch).ToList());
                 var released = probe.Read();
-                var (after, settled) = WaitForOutcome(board, words[i].Length);
+                var (after, settled) = WaitForOutcome(board, words[i].Length, released);
                 if (after.Blocks.Count < board.Blocks.Count)
                 {
                     played.Add(new TracedWord(words[i], released, settled));
@@ -56,18 +54,17 @@ public sealed class BoardPlayer(GameWindow window, Probe probe)
 
     /// <summary>
     /// After a release: the board at rest without the word's blocks, or, once a trace has plainly not been taken
-    /// (nothing moved for a while), the unchanged board.
+    /// (nothing moved for a while of game time), the unchanged board.
     /// </summary>
-    (LetterBoard Board, ProbeSnapshot Snapshot) WaitForOutcome(LetterBoard before, int wordLength)
+    (LetterBoard Board, ProbeSnapshot Snapshot) WaitForOutcome(LetterBoard before, int wordLength, ProbeSnapshot released)
     {
-        var clock = Stopwatch.StartNew();
         LetterBoard now = null;
         var s = probe.WaitForStill(LetterBoard.MotionKey, x =>
         {
             now = LetterBoard.Read(x, before.Layout);
             return now != null && (now.Blocks.Count == before.Blocks.Count - wordLength
-                || (now.Blocks.Count == before.Blocks.Count && clock.Elapsed.TotalSeconds > 1.5));
-        }, $"the board after a trace of {wordLength} letters", 10);
+                || (now.Blocks.Count == before.Blocks.Count && x.Time > released.Time + 1.5f));
+        }, $"the board after a trace of {wordLength} letters");
         return (now, s);
     }
 }

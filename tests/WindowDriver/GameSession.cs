@@ -12,7 +12,7 @@ public sealed class GameSession : IDisposable
     GameSession(GameProcess process)
     {
         Process = process;
-        Window = GameWindow.Find(process.Id);
+        Window = GameWindow.Find(process);
         Board = new BoardPlayer(Window, process.Probe);
     }
 
@@ -53,7 +53,7 @@ public sealed class GameSession : IDisposable
             $"scene {scene} with {what} to click", seconds);
 
     /// <summary>Waits for the screen to stop changing.</summary>
-    public ProbeSnapshot WaitForStill(double seconds = 10) => Probe.WaitForStill(LayoutKey, _ => true, "a still screen", seconds);
+    public ProbeSnapshot WaitForStill(double seconds = Probe.MinimumSeconds) => Probe.WaitForStill(LayoutKey, _ => true, "a still screen", seconds);
 
     /// <summary>Clicks the clickable element of that name (or path end) in the latest snapshot.</summary>
     public ProbeElement Click(string name)
@@ -65,7 +65,7 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>Waits until <paramref name="name"/> can be clicked, then clicks it.</summary>
-    public ProbeElement ClickWhenReady(string name, double seconds = 10)
+    public ProbeElement ClickWhenReady(string name, double seconds = Probe.MinimumSeconds)
     {
         Probe.WaitFor(s => s.FindClickable(name) != null, $"{name} to click", seconds);
         return Click(name);
@@ -73,22 +73,24 @@ public sealed class GameSession : IDisposable
 
     /// <summary>
     /// Clicks <paramref name="name"/> until <paramref name="outcome"/> shows, as a player presses again when nothing
-    /// happened: a panel that has faded out still catches the pointer until it is put away.
+    /// happened: a panel that has faded out still catches the pointer until it is put away. "Nothing happened" is
+    /// counted in game time, so that a slow machine is given the frames a fast one would have.
     /// </summary>
     public ProbeSnapshot ClickUntil(string name, Func<ProbeSnapshot, bool> outcome, string what, int attempts = 3)
     {
         for (int attempt = 1; ; attempt++)
         {
             Click(name);
-            try
-            {
-                return Probe.WaitFor(outcome, what, 3);
-            }
-            catch (TimeoutException) when (attempt < attempts && Probe.Read()?.FindClickable(name) != null)
-            {
-            }
+            var clicked = Probe.Read();
+            bool last = attempt == attempts;
+            var s = Probe.WaitFor(x => outcome(x) || (!last && x.Time >= clicked.Time + PressAgainSeconds && x.FindClickable(name) != null),
+                what, Probe.MinimumSeconds, () => Process.HasExited);
+            if (outcome(s)) return s;
         }
     }
+
+    /// <summary>Game time after a click with no outcome at which a player presses again.</summary>
+    const float PressAgainSeconds = 2;
 
     public void Key(string name) => Window.Key(name);
 
@@ -97,7 +99,7 @@ public sealed class GameSession : IDisposable
     {
         if (Probe.Read()?.FindClickable("SampleAdvertClose") == null) return false;
         Click("SampleAdvertClose");
-        Probe.WaitFor(s => s.FindClickable("SampleAdvertClose") == null, "the advert to close", 10);
+        Probe.WaitFor(s => s.FindClickable("SampleAdvertClose") == null, "the advert to close");
         return true;
     }
 

@@ -10,6 +10,10 @@ namespace Fennomir.WindowDriver;
 public sealed class Probe(string path)
 {
     static readonly TimeSpan pollEvery = TimeSpan.FromMilliseconds(25);
+    /// <summary>No wait gives up sooner: a loaded machine with software rendering can take this long for what a fast one shows at once.</summary>
+    public const double MinimumSeconds = 30;
+    /// <summary>Snapshots this many frames apart or more show motion; the game also writes one at any frame whose input changed.</summary>
+    const int stillFrames = 6;
 
     public string Path { get; } = path;
 
@@ -26,9 +30,14 @@ public sealed class Probe(string path)
         }
     }
 
-    /// <summary>Waits for a snapshot that satisfies <paramref name="condition"/>; throws a <see cref="TimeoutException"/> naming <paramref name="what"/>.</summary>
-    public ProbeSnapshot WaitFor(Func<ProbeSnapshot, bool> condition, string what, double seconds = 15, Func<bool> gaveUp = null)
+    /// <summary>
+    /// Waits for a snapshot that satisfies <paramref name="condition"/>, for <paramref name="seconds"/> but never less
+    /// than <see cref="MinimumSeconds"/>, or until <paramref name="gaveUp"/> says there is no point; throws a
+    /// <see cref="TimeoutException"/> naming <paramref name="what"/>.
+    /// </summary>
+    public ProbeSnapshot WaitFor(Func<ProbeSnapshot, bool> condition, string what, double seconds = MinimumSeconds, Func<bool> gaveUp = null)
     {
+        seconds = Math.Max(seconds, MinimumSeconds);
         var clock = Stopwatch.StartNew();
         ProbeSnapshot last = null;
         while (true)
@@ -39,26 +48,29 @@ public sealed class Probe(string path)
                 last = s;
                 if (condition(s)) return s;
             }
-            if (clock.Elapsed.TotalSeconds > seconds || gaveUp?.Invoke() == true)
+            if (gaveUp?.Invoke() == true)
+                throw new TimeoutException($"{what}: not seen before the game ended (last seen: {last?.Describe() ?? "no snapshot"})");
+            if (clock.Elapsed.TotalSeconds > seconds)
                 throw new TimeoutException($"{what}: not seen within {seconds:F0} s (last seen: {last?.Describe() ?? "no snapshot"})");
             Thread.Sleep(pollEvery);
         }
     }
 
     /// <summary>Waits for a snapshot of a later frame than <paramref name="frame"/>.</summary>
-    public ProbeSnapshot WaitAfter(int frame, double seconds = 10) => WaitFor(s => s.Frame > frame, $"a frame after {frame}", seconds);
+    public ProbeSnapshot WaitAfter(int frame, double seconds = MinimumSeconds) => WaitFor(s => s.Frame > frame, $"a frame after {frame}", seconds);
 
     /// <summary>
-    /// Waits until <paramref name="key"/> of two successive snapshots, some frames apart, is the same and
+    /// Waits until <paramref name="key"/> of two snapshots, some frames apart, is the same and
     /// <paramref name="condition"/> holds: the screen has stopped moving.
     /// </summary>
-    public ProbeSnapshot WaitForStill(Func<ProbeSnapshot, string> key, Func<ProbeSnapshot, bool> condition, string what, double seconds = 15)
+    public ProbeSnapshot WaitForStill(Func<ProbeSnapshot, string> key, Func<ProbeSnapshot, bool> condition, string what, double seconds = MinimumSeconds)
     {
         ProbeSnapshot previous = null;
         return WaitFor(s =>
         {
-            bool still = previous != null && s.Frame > previous.Frame && condition(s) && key(s) == key(previous);
-            if (previous == null || s.Frame > previous.Frame) previous = s;
+            if (previous != null && s.Frame < previous.Frame + stillFrames) return false;
+            bool still = previous != null && condition(s) && key(s) == key(previous);
+            previous = s;
             return still;
         }, what, seconds);
     }

@@ -1,7 +1,7 @@
 namespace Fennomir.WindowDriver;
 
-/// <summary>What the game showed at one frame: the scene index and every visible text and clickable element.</summary>
-public sealed record ProbeSnapshot(int Scene, int Frame, float Time, List<ProbeElement> Elements)
+/// <summary>What the game showed at one frame: the scene index, the input it had read and every visible text and clickable element.</summary>
+public sealed record ProbeSnapshot(int Scene, int Frame, float Time, ProbeInput Input, List<ProbeElement> Elements)
 {
     /// <summary>The first element whose name is <paramref name="name"/>, or whose path ends with it when it holds a '/'.</summary>
     public ProbeElement Find(string name) => Elements.FirstOrDefault(e => Matches(e, name));
@@ -25,7 +25,8 @@ public sealed record ProbeSnapshot(int Scene, int Frame, float Time, List<ProbeE
         name.Contains('/') ? e.Path.EndsWith(name, StringComparison.Ordinal) && (e.Path.Length == name.Length || e.Path[^(name.Length + 1)] == '/')
                            : e.Name == name;
 
-    /// <summary>A short account for failure messages: the scene and the texts on screen.</summary>
+    /// <summary>A short account for failure messages: the scene, the input the game had read and the texts on screen.</summary>
     public string Describe() =>
-        $"scene {Scene}, frame {Frame}: " + string.Join(", ", Elements.Where(e => !string.IsNullOrEmpty(e.Text)).Select(e => e.Text).Distinct().Take(30));
+        $"scene {Scene}, frame {Frame}" +
+        (Input is { } i ? $", pointer ({i.X:F0}, {i.Y:F0}) {(i.Held ? "held" : "up")}, last press {i.PressedFrame}, release {i.ReleasedFrame}, key {i.KeyFrame}" : "") + ": " + string.Join(", ", Elements.Where(e => !string.IsNullOrEmpty(e.Text)).Select(e => e.Text).Distinct().Take(30));
 }

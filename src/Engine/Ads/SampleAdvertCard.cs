@@ -6,9 +6,9 @@ namespace Fennomir.Engine.Ads;
 
 /// <summary>
 /// A full-window sample advert with a countdown and a close button. When the countdown runs out it says so and
-/// reports the advert watched; closing reports whether that had happened.
+/// reports the advert watched; closing (the button or the back key) reports whether that had happened.
 /// </summary>
-internal sealed class SampleAdvertCard : Behaviour
+internal sealed class SampleAdvertCard : Modal
 {
     public const string RootName = "SampleAdvert";
     public const string CloseName = "SampleAdvertClose";
@@ -67,6 +67,8 @@ internal sealed class SampleAdvertCard : Behaviour
         countdown.Value = finishedText;
         watched?.Invoke();
     }
+
+    public override void Back() => Close();
 
     void Close()
     {

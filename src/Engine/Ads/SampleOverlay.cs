@@ -40,11 +40,14 @@ internal static class SampleOverlay
     }
 
     /// <summary>A dimmed full-window backdrop that takes every click, with a card in the middle.</summary>
-    public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize)
+    public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize) => Modal(name, cardSize, Backdrop, null, Card);
+
+    /// <summary>The same, in given colours, the card drawn with <paramref name="cardSprite"/> when there is one.</summary>
+    public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize, Color backdropColor, Sprite cardSprite, Color cardColor)
     {
-        var backdrop = Panel(Layer, name, Backdrop, raycast: true);
+        var backdrop = Panel(Layer, name, backdropColor, raycast: true);
         backdrop.Transform.Stretch();
-        var card = Panel(backdrop.Transform, "Card", Card, raycast: true);
+        var card = Panel(backdrop.Transform, "Card", cardColor, raycast: true, cardSprite);
         Place(card.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, cardSize);
         return (backdrop.GameObject, card.Transform);
     }
@@ -60,11 +63,14 @@ internal static class SampleOverlay
         Label(band.Transform, "Title", title, 72, Ink, bold: true).Transform.Stretch(30, 10, 30, 10);
     }
 
-    public static Image Panel(RectTransform parent, string name, Color color, bool raycast)
+    /// <summary>A flat rectangle, or <paramref name="sprite"/> (nine-sliced when it has borders) when one is given.</summary>
+    public static Image Panel(RectTransform parent, string name, Color color, bool raycast, Sprite sprite = null)
     {
         var image = new GameObject(name, parent).AddComponent<Image>();
         image.Color = color;
         image.RaycastTarget = raycast;
+        image.Sprite = sprite;
+        if (sprite != null && sprite.Border != Vector4.Zero) image.Type = ImageType.Sliced;
         return image;
     }
 
@@ -81,9 +87,10 @@ internal static class SampleOverlay
         return label;
     }
 
-    public static Button Button(RectTransform parent, string name, string text, Color color, Vector2 anchor, Vector2 position, Vector2 size, Action click)
+    public static Button Button(RectTransform parent, string name, string text, Color color, Vector2 anchor, Vector2 position, Vector2 size, Action click,
+        Sprite sprite = null)
     {
-        var face = Panel(parent, name, color, raycast: true);
+        var face = Panel(parent, name, color, raycast: true, sprite);
         Place(face.Transform, anchor, position, size);
         Label(face.Transform, "Text", text, 52, Color.White, bold: true).Transform.Stretch(16, 8, 16, 8);
         var button = face.GameObject.AddComponent<Button>();

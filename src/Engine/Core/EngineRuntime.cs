@@ -23,6 +23,7 @@ public sealed class EngineRuntime
     readonly List<EngineObject> destroyQueue = new();
     readonly Dictionary<int, Action> scenes = new();
     readonly ConcurrentQueue<Action> mainThreadQueue = new();
+    readonly List<Modal> modals = new();
     readonly ILogger log;
     int constructionDepth;
     int pendingScene = -1;
@@ -46,6 +47,8 @@ public sealed class EngineRuntime
     public int ActiveScene { get; private set; } = -1;
     public int SceneLoads { get; private set; }
     public InputSnapshot CurrentInput { get; private set; }
+    /// <summary>The keys pressed in this frame as the game sees them: none while a dialog owns the input.</summary>
+    public Key KeysPressed => modals.Count > 0 ? Key.None : CurrentInput.KeysPressed;
 
     public IReadOnlyList<GameObject> Roots => roots;
 
@@ -81,7 +84,7 @@ public sealed class EngineRuntime
 
     /// <summary>
     /// One frame, always in this order:
-    /// 1. clock; 2. input, pointer events, messages posted from other threads;
+    /// 1. clock; 2. input, pointer events, the back key of a dialog over the window, messages posted from other threads;
     /// 3. before-first-frame calls of new behaviours; 4. every-frame calls;
     /// 5. deferred calls and routines whose time has come; 6. animators and fades;
     /// 7. after-every-frame calls; 8. layout; 9. drawing, then the immediate-mode GUI pass;
@@ -102,6 +105,12 @@ public sealed class EngineRuntime
 
         CurrentInput = input;
         Events.Process(input);
+        if (modals.Count > 0 && (input.KeysPressed & Key.Escape) != 0)
+        {
+            var dialog = modals[^1];
+            try { dialog.Back(); }
+            catch (Exception e) when (Contain(e, dialog, "Back")) { }
+        }
         while (mainThreadQueue.TryDequeue(out var action))
         {
             try { action(); }
@@ -172,6 +181,13 @@ public sealed class EngineRuntime
         }
         log.LogWarning("Message {Method} for {Object}: no such method", methodName, objectName);
     }
+
+    internal void OpenModal(Modal modal)
+    {
+        if (!modals.Contains(modal)) modals.Add(modal);
+    }
+
+    internal void CloseModal(Modal modal) => modals.Remove(modal);
 
     // ---- construction, activation, awakening ----
 

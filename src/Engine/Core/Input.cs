@@ -14,6 +14,7 @@ public static class Input
     public static bool GetPointerDown() => Now.PointerPressed;
     /// <summary>The primary pointer was released in this frame.</summary>
     public static bool GetPointerUp() => Now.PointerReleased;
-    public static bool GetKeyDown(Key key) => (Now.KeysPressed & key) != 0;
+    /// <summary>The key went down in this frame; while a dialog is over the window, no key reaches the game.</summary>
+    public static bool GetKeyDown(Key key) => (EngineRuntime.Current.KeysPressed & key) != 0;
     public static float WheelDelta => Now.Wheel;
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using System.Text.Json;
 using Fennomir.Engine.Core;
+using Fennomir.Engine.Input;
 using Fennomir.Engine.UI;
 using Microsoft.Extensions.Logging;
 
@@ -9,6 +11,9 @@ namespace Fennomir.Engine.Diagnostics;
 /// Writes what is on screen — every visible text and every element the pointer can hit, with its rectangle in
 /// canvas units — to a JSON file every few frames, so that a test driving the real window from outside can find
 /// what to press. Paths are unique: a repeated sibling name carries its place among its namesakes ("WordBlock#3").
+/// It also tells what the game made of the input, so that a driver can hold a button or a key until the game has
+/// seen it: the pointer as this frame read it and the frames of the last press, release and key. A frame whose input
+/// changed is written at once, so a driver waits a frame for its input, not a whole interval.
 /// Written atomically; nothing is written unless a probe is installed.
 /// </summary>
 public sealed class UiProbe
@@ -19,6 +24,10 @@ public sealed class UiProbe
     readonly ILogger log = Log.For<UiProbe>();
     int frames;
     bool failed;
+    Vector2 lastPointer;
+    bool lastHeld;
+    int pressedFrame, releasedFrame, keyFrame;
+    Key lastKeys;
 
     public UiProbe(EngineRuntime runtime, string path, int everyFrames = 6)
     {
@@ -29,12 +38,28 @@ public sealed class UiProbe
     }
 
     public sealed record Element(string Path, string Text, float X, float Y, float Width, float Height, bool Clickable);
-    public sealed record Snapshot(int Scene, int Frame, float Time, List<Element> Elements);
+    /// <summary>
+    /// The input as the game read it: the pointer this frame (canvas units, y up) and whether its button was held; the
+    /// frames in which the button last went down and up and a key was last pressed (0: never), and that frame's keys.
+    /// </summary>
+    public sealed record InputSeen(float X, float Y, bool Held, int PressedFrame, int ReleasedFrame, int KeyFrame, string Keys);
+
+    public sealed record Snapshot(int Scene, int Frame, float Time, InputSeen Input, List<Element> Elements);
 
     void OnFrameEnded()
     {
-        if (++frames % everyFrames != 0) return;
-        var snapshot = new Snapshot(runtime.ActiveScene, runtime.Time.FrameCount, (float)runtime.Time.Time, new List<Element>());
+        var input = runtime.CurrentInput;
+        int frame = runtime.Time.FrameCount;
+        if (input.PointerPressed) pressedFrame = frame;
+        if (input.PointerReleased) releasedFrame = frame;
+        if (input.KeysPressed != Key.None) (keyFrame, lastKeys) = (frame, input.KeysPressed);
+        bool changed = input.PointerPressed || input.PointerReleased || input.KeysPressed != Key.None
+            || input.PointerHeld != lastHeld || input.PointerPosition != lastPointer;
+        (lastPointer, lastHeld) = (input.PointerPosition, input.PointerHeld);
+        if (++frames % everyFrames != 0 && !changed) return;
+        var seen = new InputSeen(input.PointerPosition.X, input.PointerPosition.Y, input.PointerHeld,
+            pressedFrame, releasedFrame, keyFrame, lastKeys.ToString());
+        var snapshot = new Snapshot(runtime.ActiveScene, frame, (float)runtime.Time.Time, seen, new List<Element>());
         foreach (var root in runtime.Roots) Collect(root.Transform, root.Name, snapshot.Elements);
         var tmp = path + ".tmp";
         try

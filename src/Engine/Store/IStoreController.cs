@@ -6,4 +6,6 @@ public interface IStoreController
     IReadOnlyList<Product> Products { get; }
     /// <summary>Starts buying a product; the outcome goes to the listener.</summary>
     void InitiatePurchase(string productId);
+    /// <summary>The game has saved what a purchase it answered <see cref="PurchaseProcessingResult.Pending"/> bought: the store closes it.</summary>
+    void ConfirmPendingPurchase(Product product);
 }

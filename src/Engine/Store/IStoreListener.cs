@@ -4,7 +4,10 @@ namespace Fennomir.Engine.Store;
 public interface IStoreListener
 {
     void OnInitializeFailed(InitializationFailureReason error);
-    /// <summary>A purchase was paid for; <see cref="PurchaseProcessingResult.Complete"/> finishes it with the store.</summary>
+    /// <summary>
+    /// A purchase was paid for, now or in an earlier run; <see cref="PurchaseProcessingResult.Complete"/> finishes it
+    /// with the store, <see cref="PurchaseProcessingResult.Pending"/> keeps it open.
+    /// </summary>
     PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs e);
     void OnPurchaseFailed(Product item, PurchaseFailureReason r);
     void OnInitialized(IStoreController controller);

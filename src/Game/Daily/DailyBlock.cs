@@ -82,6 +82,8 @@ public sealed class DailyBlock : Behaviour
         var t = Transform;
         if (isFirstMoveToAnswer)
         {
+            // Drawn after every block still on the board, so the flight passes over them, not under.
+            t.SetAsLastSibling();
             image.Sprite = Resources.LoadSprite("Letter white bottom");
             wordText.Color = Color.Black;
             answerBlockText = answerBlockTF.Find("RightWordText").GetComponent<Text>();

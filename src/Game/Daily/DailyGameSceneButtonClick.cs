@@ -106,6 +106,8 @@ public sealed class DailyGameSceneButtonClick : Behaviour, IRewardTarget
         var data = GameDataManager._instance;
         data.hintNum += 1;
         Prefs.SetInt("hint", data.hintNum);
+        // A reward can arrive in the scene's first frame, before Start has taken the group.
+        popupCanvasGroup ??= rewardPopUpGo.GetComponent<CanvasGroup>();
         rewardPopUpGo.SetActive(true);
         popupIsOn = true;
         popupCounter = 3;

@@ -1,3 +1,4 @@
+using Fennomir.Engine.Store;
 using Fennomir.Game.Scenes.Icons;
 using Fennomir.Game.Scenes.Look;
 
@@ -10,6 +11,16 @@ public static class GameBoot
     {
         runtime.ClearColor = Palette.Letterbox;
         GameSprites.Register();
+        PurchaseDialogLook.Current = new PurchaseDialogLook
+        {
+            Card = GameSprites.Card,
+            Button = GameSprites.Pill,
+            Backdrop = Palette.Dim,
+            Ink = Palette.Text,
+            Muted = Palette.TextMuted,
+            Accent = Palette.Accent,
+            Quiet = Palette.Locked,
+        };
         ThemeIcons.Register();
         runtime.RegisterScene(SceneIndex.Start, StartScene.Build);
         runtime.RegisterScene(SceneIndex.Home, HomeScene.Build);

@@ -134,11 +134,11 @@ public static class HomeScene
         return button;
     }
 
-    /// <summary>The reward popup: a toast over the logo telling of the zorbit earned, fading out by itself.</summary>
+    /// <summary>The reward popup: a toast under the buttons, clear of the logo, telling of the zorbit earned and fading out by itself.</summary>
     static (GameObject Popup, GameObject Text) RewardPopup(RectTransform canvas)
     {
         var popup = Ui.Image(canvas, "RewardPopUp", GameSprites.Pill, Palette.Reward);
-        popup.Transform.Place(Ui.Center, new Vector2(0, 640), new Vector2(1000, 150));
+        popup.Transform.Place(Ui.Center, new Vector2(0, -740), new Vector2(900, 150));
         popup.GameObject.AddComponent<CanvasGroup>();
         var coin = Ui.Image(popup.Transform, "Coin", GameSprites.Coin, Color.White);
         coin.Transform.Place(new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(116, 116), new Vector2(0, 0.5f));

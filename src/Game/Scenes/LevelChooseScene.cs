@@ -79,11 +79,12 @@ public static class LevelChooseScene
         card.Transform.SizeDelta = new Vector2(960, ItemHeight);
         var t = card.Transform;
 
-        // The preview keeps the board's proportions inside a square box.
-        float box = ItemHeight - 30;
+        // The preview keeps the board's proportions inside a square box, with a margin all round inside the card.
+        const float margin = 32;
+        float box = ItemHeight - 2 * margin;
         int x = Math.Max(2, LevelInfo.x), y = Math.Max(2, LevelInfo.y);
         var preview = Ui.Node("Preview", t);
-        preview.Place(new Vector2(0, 0.5f), new Vector2(28 + box / 2, 0), new Vector2(box * Math.Min(1f, (float)x / y), box * Math.Min(1f, (float)y / x)), Ui.Center);
+        preview.Place(new Vector2(0, 0.5f), new Vector2(margin + 8 + box / 2, 0), new Vector2(box * Math.Min(1f, (float)x / y), box * Math.Min(1f, (float)y / x)), Ui.Center);
         preview.GameObject.AddComponent<ItemBlockManager>();
 
         var title = Ui.Label(t, "Title", "Level " + n, 60, Palette.Text, bold: true, align: TextAnchor.MiddleLeft);

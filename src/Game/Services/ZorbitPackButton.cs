@@ -1,8 +1,8 @@
 namespace Fennomir.Game.Services;
 
 /// <summary>
-/// Connects a shop item's button to a purchase of its pack: a click asks the store for the pack, and the store's
-/// completion of that pack goes to the item's grant.
+/// Connects a shop item's button to a purchase of its pack: a click asks the store for the pack, and while the button
+/// exists, every paid purchase of that pack goes to the item's grant.
 /// </summary>
 public sealed class ZorbitPackButton : Behaviour
 {
@@ -42,18 +42,13 @@ public sealed class ZorbitPackButton : Behaviour
         button ??= GetComponent<Button>();
         button.OnClick.AddListener(Buy);
         store = PurchaseManager._instance;
-        if (store != null) store.PurchaseCompleted += Completed;
+        store?.Listen(this);
     }
 
-    protected override void OnDestroy()
-    {
-        if (store != null) store.PurchaseCompleted -= Completed;
-    }
+    protected override void OnDestroy() => store?.StopListening(this);
 
     void Buy() => store?.OnPurchaseClicked(productId);
 
-    void Completed(string id)
-    {
-        if (id == productId) shopItem.GooglePlaySuccessCallBack(id);
-    }
+    /// <summary>Grants one paid purchase of this pack; the balance is saved when it returns.</summary>
+    public void Grant() => shopItem.GooglePlaySuccessCallBack(productId);
 }

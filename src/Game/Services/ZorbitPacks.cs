@@ -11,6 +11,8 @@ public static class ZorbitPacks
         new("com.quenlivar.fennomir.zorbit200", 200, 14.99),
     ];
 
+    public static bool Sells(string productId) => All.Any(p => p.ProductId == productId);
+
     /// <summary>The pack with exactly this id (case counts); an unknown id adds nothing and reports a price of 0.</summary>
     public static ZorbitPack Find(string productId) =>
         All.FirstOrDefault(p => p.ProductId == productId) ?? new ZorbitPack(productId, 0, 0);

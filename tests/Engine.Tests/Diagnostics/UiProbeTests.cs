@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Fennomir.Engine.Diagnostics;
+using Fennomir.Engine.Input;
 
 namespace Fennomir.Engine.Tests.Diagnostics;
 
@@ -66,5 +67,34 @@ public sealed class UiProbeTests : IDisposable
         var paths = Snapshot(engine).Elements.Select(e => e.Path).ToList();
 
         Assert.Equal(["c/Item", "c/Item/Label", "c/Item#2", "c/Item#2/Label", "c/Item#3", "c/Item#3/Label", "c/Other"], paths);
+    }
+
+    UiProbe.Snapshot Read() => JsonSerializer.Deserialize<UiProbe.Snapshot>(File.ReadAllText(path));
+
+    [Fact]
+    public void TheInputIsReportedWithItsFramesAndAFrameWhoseInputChangedIsWrittenAtOnce()
+    {
+        var engine = new EngineFixture();
+        _ = new UiProbe(engine.Runtime, path, everyFrames: 1000);
+
+        engine.Frame();
+        Assert.False(File.Exists(path));
+
+        engine.Down(new Vector2(100, 200));
+        var pressed = Read();
+        Assert.Equal((2, 2, 0, 100f, 200f, true), (pressed.Frame, pressed.Input.PressedFrame, pressed.Input.ReleasedFrame, pressed.Input.X, pressed.Input.Y, pressed.Input.Held));
+
+        engine.Frame();
+        Assert.Equal(2, Read().Frame); // nothing changed: no write before the interval
+        engine.Move(new Vector2(150, 250));
+        Assert.Equal((4, 150f, 250f, 2), (Read().Frame, Read().Input.X, Read().Input.Y, Read().Input.PressedFrame));
+
+        engine.Up();
+        var released = Read();
+        Assert.Equal((5, 2, 5, false), (released.Frame, released.Input.PressedFrame, released.Input.ReleasedFrame, released.Input.Held));
+
+        engine.Runtime.Tick(1 / 60f, new InputSnapshot(new Vector2(150, 250), false, false, false, 0, Key.Escape));
+        var key = Read();
+        Assert.Equal((6, 6, "Escape", 5), (key.Frame, key.Input.KeyFrame, key.Input.Keys, key.Input.ReleasedFrame));
     }
 }

@@ -12,11 +12,12 @@ public class SampleStoreTests
     {
         public readonly List<string> Heard = new();
         public IStoreController Controller;
+        public PurchaseProcessingResult Answer = PurchaseProcessingResult.Complete;
         public void OnInitializeFailed(InitializationFailureReason error) => Heard.Add("initFailed:" + error);
         public PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs e)
         {
             Heard.Add("purchased:" + e.PurchasedProduct.Id);
-            return PurchaseProcessingResult.Complete;
+            return Answer;
         }
         public void OnPurchaseFailed(Product item, PurchaseFailureReason r) => Heard.Add("failed:" + item.Id + ":" + r);
         public void OnInitialized(IStoreController controller)
@@ -26,9 +27,9 @@ public class SampleStoreTests
         }
     }
 
-    Listener SetUp(StoreSettings settings, PurchasingConfiguration configuration = null)
+    Listener SetUp(StoreSettings settings, PurchasingConfiguration configuration = null, PurchaseProcessingResult answer = PurchaseProcessingResult.Complete)
     {
-        var listener = new Listener();
+        var listener = new Listener { Answer = answer };
         new SampleStore(settings).Initialize(listener, configuration ?? new PurchasingConfiguration()
             .AddProduct("pack", ProductType.Consumable).AddProduct("pack", ProductType.Consumable).AddProduct("old", ProductType.NonConsumable));
         Assert.Empty(listener.Heard); // a store answers later, on the main loop
@@ -60,6 +61,27 @@ public class SampleStoreTests
         OverlayClicks.Click(f, button);
         Assert.Equal(["initialized", "failed:pack:ExistingPurchasePending", expected], listener.Heard);
         Assert.False(OverlayClicks.Showing(SamplePurchaseDialog.RootName));
+    }
+
+    /// <summary>Each set-up is a start of the game: a new store over the same save.</summary>
+    [Fact]
+    public void APaidPurchaseLeftPendingIsHandedOverAgainAtEveryStartUntilConfirmed()
+    {
+        const PurchaseProcessingResult pending = PurchaseProcessingResult.Pending;
+        var listener = SetUp(new StoreSettings(), answer: pending);
+        listener.Controller.InitiatePurchase("pack");
+        OverlayClicks.Click(f, SamplePurchaseDialog.ConfirmName);
+        listener.Controller.InitiatePurchase("pack");
+        OverlayClicks.Click(f, SamplePurchaseDialog.ConfirmName);
+        Assert.Equal("pack,pack", f.Runtime.Store.GetString(SampleStore.OpenPurchasesKey));
+
+        var restarted = SetUp(new StoreSettings(), answer: pending);
+        Assert.Equal(["initialized", "purchased:pack", "purchased:pack"], restarted.Heard);
+        restarted.Controller.ConfirmPendingPurchase(new Product("pack", ProductType.Consumable));
+        Assert.Equal(["initialized", "purchased:pack"], SetUp(new StoreSettings()).Heard);
+        // Completed when handed over: closed at once.
+        Assert.Equal(["initialized"], SetUp(new StoreSettings()).Heard);
+        Assert.Equal("", f.Runtime.Store.GetString(SampleStore.OpenPurchasesKey));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Fennomir.Game.Scenes.Board;
 using Fennomir.Game.Board;
 
 namespace Fennomir.Game.Tests.Board;
@@ -71,7 +72,7 @@ public class BoardLayoutTests
         Assert.Equal((3 * arr.intervalWidth + 4 * arr.blockWidth) / 2 - arr.blockWidth / 2, arr.widthOffset, 0.01f);
         float left = arr.blocks[0, 0].Transform.WorldRect.XMin, right = arr.blocks[3, 0].Transform.WorldRect.XMax;
         Assert.Equal(BoardPlay.Board.Transform.WorldRect.Center.X, (left + right) / 2, 0.01f);
-        // Letters scale with the block: the template's letter is 0.6 of its side.
-        Assert.Equal((int)(arr.blockWidth * 0.6f + 0.5f), arr.orderBlocks[0, 0].wordText.FontSize);
+        // Letters scale with the block, keeping the template's ratio of letter to side.
+        Assert.Equal((int)(arr.blockWidth / BoardTemplates.BlockSide * BoardTemplates.BlockFontSize + 0.5f), arr.orderBlocks[0, 0].wordText.FontSize);
     }
 }

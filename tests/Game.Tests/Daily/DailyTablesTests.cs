@@ -21,7 +21,7 @@ public class DailyTablesTests
     public void TheGeneratedBoardHoldsTheEntrysLettersAndClearsInTableOrder(DailyEntry entry, bool isEasy)
     {
         Assert.Equal(entry.Size * entry.Size, entry.Words.Sum(w => w.Length));
-        string board = new DailyPuzzleGenerate().TransformToC(entry.Words, entry.Size, entry.Size, isEasy);
+        string board = new DailyPuzzleGenerate(TestSeed.Ticks()).TransformToC(entry.Words, entry.Size, entry.Size, isEasy);
         Assert.True(ClearingOrderChecker.IsRearrangementOf(board, entry.Words), board);
         Assert.True(ClearingOrderChecker.ClearsInOrder(board, entry.Size, entry.Size, entry.Words), board);
     }

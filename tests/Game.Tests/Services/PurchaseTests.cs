@@ -1,5 +1,7 @@
 using System.Globalization;
+using Fennomir.Engine.Storage;
 using Fennomir.Engine.Store;
+using Fennomir.Game.Scenes;
 using Fennomir.Game.Scenes.Look;
 using Fennomir.Game.Services;
 
@@ -95,6 +97,18 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void TheStoresDialogNamesAndPricesThePackAsTheShopDoes()
+    {
+        using var rig = new ServicesRig();
+        var shop = Open(rig);
+        rig.Game.Click(GameDriver.Center(shop.Items[1].GameObject));
+        rig.Game.Frame();
+        Assert.True(rig.Game.Renderer.ShowsText("Buy 45 Zorbits?"));
+        Assert.True(rig.Game.Renderer.ShowsText("$3.99"));
+        Assert.True(rig.Game.Renderer.ShowsText("com.quenlivar.fennomir.zorbit45"));
+    }
+
+    [Fact]
     public void ThePriceIsReportedInTheCurrentCulturesFormat()
     {
         using var rig = new ServicesRig();
@@ -159,6 +173,59 @@ public class PurchaseTests
         Assert.False(shop.Popup.ActiveSelf);
         Assert.False(shop.Items[0].popupIsOn || shop.Items[1].popupIsOn);
         Assert.Equal(7 + 10 + 45, rig.Game.Store.GetInt("hint"));
+    }
+
+    /// <summary>
+    /// A purchase paid while no pack button can take it (here the board went under the store's dialog) stays open
+    /// with the store, over a restart too, and is granted once, by the first shop that shows its pack: never again,
+    /// in this run or the next.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APurchaseNoPackTakesIsGrantedOnceWhenItsPackIsThere(bool restartFirst)
+    {
+        var saved = new MemoryKeyValueStore();
+        var rig = new ServicesRig(saved: saved);
+        rig.OpenBoardWithNoZorbits();
+        rig.Game.Click("HintButton");
+        rig.Game.Advance(0.5f);
+        rig.Game.Click("Pack1");
+        SceneManager.LoadScene(SceneIndex.LevelChoose);
+        rig.Game.Advance(1);
+        rig.Game.Click("SamplePurchaseConfirm");
+        rig.Game.Frame();
+        Assert.Equal(0, saved.GetInt("hint"));
+        Assert.Equal(ZorbitPacks.All[0].ProductId, saved.GetString(SampleStore.OpenPurchasesKey));
+
+        if (restartFirst) rig = Restart(rig, saved);
+        Assert.Equal("+ 10 Zorbits", OpenHomeShop(rig));
+        Assert.Equal((10, 10), (rig.Data.hintNum, saved.GetInt("hint")));
+        Assert.Equal([["0.99", "10", "1"]], rig.Game.Host.ArgsOf("VuVUVed"));
+        Assert.Equal("", saved.GetString(SampleStore.OpenPurchasesKey));
+
+        Assert.Null(OpenHomeShop(rig));
+        rig = Restart(rig, saved);
+        Assert.Null(OpenHomeShop(rig));
+        Assert.Equal((10, 10), (rig.Data.hintNum, saved.GetInt("hint")));
+        Assert.Empty(rig.Game.Host.ArgsOf("VuVUVed"));
+        rig.Dispose();
+    }
+
+    static ServicesRig Restart(ServicesRig rig, MemoryKeyValueStore saved)
+    {
+        rig.Dispose();
+        return new ServicesRig(saved: saved);
+    }
+
+    /// <summary>Opens the shop on the home screen; the text of the purchase popup it shows, or null.</summary>
+    static string OpenHomeShop(ServicesRig rig)
+    {
+        rig.Game.Open(SceneIndex.Home);
+        rig.Game.Advance(1);
+        rig.Game.Click("BalanceButton");
+        rig.Game.Advance(0.5f);
+        return GameObject.Find("PurchasePopup")?.Transform.Find("PopupText").GameObject.GetComponent<Text>().Value;
     }
 
     [Fact]

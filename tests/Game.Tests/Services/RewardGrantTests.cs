@@ -1,6 +1,10 @@
 using Fennomir.Engine.Ads;
+using Fennomir.Game.Board;
+using Fennomir.Game.Daily;
 using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
+using Fennomir.Game.Tests.Board;
+using Fennomir.Game.Tests.Daily;
 
 namespace Fennomir.Game.Tests.Services;
 
@@ -78,6 +82,27 @@ public class RewardGrantTests
         rig.Game.Frame();
         Assert.Equal(0, screen.Rewards);
         Assert.Equal(hint, rig.Game.Store.GetInt("hint"));
+    }
+
+    /// <summary>
+    /// A reward posted to the main loop while a board is being loaded arrives in the board's first frame, before its
+    /// start-up: the zorbit is saved and the popup shows at full strength, with the hint button following.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardInABoardsFirstFrameShowsItsPopup(bool daily)
+    {
+        Action<GameDriver> rewardOnLoad = d => d.Runtime.Post(RewardGrant.Grant);
+        var driver = daily
+            ? DailyPlay.UnsolvedDaily(DailyBoard.Journey, rewardOnLoad).Driver
+            : new BoardPlay(Stage.NoobColor, 0, prepare: rewardOnLoad).Driver;
+        var popup = daily ? DailyGameSceneButtonClick._instance.rewardPopUpGo : GameSceneButtonClick._instance.rewardPopUpGo;
+        var hintButton = daily ? DailyPlay.Board.hintButtonText : BoardPlay.Board.hintButtonText;
+        Assert.Equal(8, driver.Store.GetInt("hint"));
+        Assert.True(popup.ActiveSelf);
+        Assert.InRange(popup.GetComponent<CanvasGroup>().Alpha, 0.97f, 1);
+        Assert.Equal("ZORBITS(8)", hintButton.Value);
     }
 
     static void Destroy(FakeRewardScreen screen, ServicesRig rig)

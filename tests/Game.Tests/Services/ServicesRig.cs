@@ -1,14 +1,18 @@
 using System.Globalization;
 using Fennomir.Engine.Ads;
+using Fennomir.Engine.Storage;
 using Fennomir.Engine.Store;
 using Fennomir.Game.Data;
+using Fennomir.Game.Scenes;
 using Fennomir.Game.Services;
+using Fennomir.Game.Tests.Board;
 
 namespace Fennomir.Game.Tests.Services;
 
 /// <summary>
 /// The game from its start scene with the services made on the stand-in networks and store, configured per test;
-/// the primary network answers on its own thread. Puts every static it touches back when disposed.
+/// the primary network answers on its own thread. Puts every static it touches back when disposed. A rig on the save
+/// of an earlier one is the next start of the game.
 /// </summary>
 public sealed class ServicesRig : IDisposable
 {
@@ -25,14 +29,14 @@ public sealed class ServicesRig : IDisposable
     public LogCapture Logs { get; } = new();
 
     public ServicesRig(AdNetworkSettings primary = null, VideoAdNetworkSettings fallback = null, StoreSettings store = null,
-        RemoteParameters remote = null, bool settle = true)
+        RemoteParameters remote = null, bool settle = true, MemoryKeyValueStore saved = null)
     {
         Log.Factory = Logs;
         Primary = new SampleAdNetwork(primary ?? new AdNetworkSettings { LoadDelaySeconds = 0, AdvertSeconds = 5 });
         Fallback = new SampleVideoAdNetwork(fallback ?? new VideoAdNetworkSettings { InitializeSeconds = 0, ReadySeconds = 0, AdvertSeconds = 5 }, Clock);
         Store = new SampleStore(store ?? new StoreSettings());
         ServicesBootstrap.CreateSdks = () => new ServiceSdks(Primary, Fallback, Store, remote ?? new RemoteParameters());
-        Game = new GameDriver();
+        Game = new GameDriver(saved);
         ServicesBootstrap.Build(); // nothing new once the start scene makes them itself
         Game.Frame();
         if (settle) Settle();
@@ -41,6 +45,17 @@ public sealed class ServicesRig : IDisposable
     public GoogleMobileAsdManager Ads => GoogleMobileAsdManager._instance;
     public VantorAsdManager Vantor => VantorAsdManager._instance;
     public GameDataManager Data => GameDataManager._instance;
+
+    /// <summary>The first level of the game on the classic board, with no zorbits, so that its hint button opens the shop.</summary>
+    public void OpenBoardWithNoZorbits()
+    {
+        Stage.NoobColor.Choose(0);
+        Data.neverRate = 1;
+        Data.hintNum = 0;
+        Game.Store.SetInt("hint", 0);
+        Game.Open(SceneIndex.Board);
+        Game.Advance(1.6f);
+    }
 
     /// <summary>Lets the primary network raise everything due, then runs the frame that applies it.</summary>
     public void Settle()

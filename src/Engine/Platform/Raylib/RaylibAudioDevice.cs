@@ -18,6 +18,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     // Opening the device takes a few tens of milliseconds and needs no window: it runs beside the start-up.
     readonly Task<bool> opening = Task.Run(() =>
     {
+        AlsaErrors.Silence();
         InitAudioDevice();
         bool ready = IsAudioDeviceReady();
         if (!ready) Log.For<RaylibAudioDevice>().LogWarning("No sound device: the game plays silently");

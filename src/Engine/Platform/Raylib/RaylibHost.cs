@@ -23,8 +23,10 @@ public sealed class RaylibHost : IDisposable
     readonly ILogger log = Log.For<RaylibHost>();
     int appliedFrameRate = -1;
 
+    /// <exception cref="DisplayUnavailableException">There is no display to open the window on.</exception>
     public RaylibHost(RaylibHostOptions options)
     {
+        if (DisplayCheck.Problem() is { } noDisplay) throw new DisplayUnavailableException(noDisplay);
         this.options = options;
         // Raylib reports every texture and glyph at Info and Warning; our own log says what matters.
         SetTraceLogLevel(TraceLogLevel.Error);

@@ -172,7 +172,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         switch (image.Type)
         {
             case ImageType.Sliced when sprite != null && sprite.Border != Vector4.Zero:
-                NineSlice(texture, sprite, m, r, image.Color);
+                NineSlice(texture, sprite, m, r, FillMethod.Horizontal, 1, image.Color);
+                break;
+            // A bar with round ends keeps them at every length: it is cut where it ends, not squeezed.
+            case ImageType.Filled when sprite != null && sprite.Border != Vector4.Zero && image.FillMethod != FillMethod.Radial360:
+                NineSlice(texture, sprite, m, r, image.FillMethod, image.FillAmount, image.Color);
                 break;
             case ImageType.Filled:
                 Filled(texture, m, r, image.FillMethod, Math.Clamp(image.FillAmount, 0f, 1f), image.Color);
@@ -207,21 +211,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return texture.Id;
     }
 
-    /// <summary>Corners keep the sprite's border size in local units; a rectangle too small for both borders shrinks them alike.</summary>
-    void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, Color color)
+    /// <summary>A nine-sliced sprite, whole or filled part-way (see <see cref="SlicedGeometry"/>).</summary>
+    static void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
     {
-        var b = sprite.Border; // left, bottom, right, top, in pixels
-        float sx = b.X + b.Z > r.Width && b.X + b.Z > 0 ? r.Width / (b.X + b.Z) : 1f;
-        float sy = b.Y + b.W > r.Height && b.Y + b.W > 0 ? r.Height / (b.Y + b.W) : 1f;
-        Span<float> xs = [r.XMin, r.XMin + b.X * sx, r.XMax - b.Z * sx, r.XMax];
-        Span<float> ys = [r.YMin, r.YMin + b.Y * sy, r.YMax - b.W * sy, r.YMax];
-        Span<float> us = [0, b.X / sprite.Width, 1 - b.Z / sprite.Width, 1];
-        Span<float> vs = [1, 1 - b.Y / sprite.Height, b.W / sprite.Height, 0];
-        for (int j = 0; j < 3; j++)
-        for (int i = 0; i < 3; i++)
+        Span<SlicePiece> pieces = stackalloc SlicePiece[SlicedGeometry.MaxPieces];
+        int n = SlicedGeometry.Build(sprite, r, method, amount, pieces);
+        for (int i = 0; i < n; i++)
         {
-            if (xs[i + 1] <= xs[i] || ys[j + 1] <= ys[j]) continue;
-            Quad(texture, m, Rect.FromMinMax(new Vector2(xs[i], ys[j]), new Vector2(xs[i + 1], ys[j + 1])), us[i], vs[j + 1], us[i + 1], vs[j], color);
+            var p = pieces[i];
+            Quad(texture, m, p.Rect, p.U0, p.V0, p.U1, p.V1, color);
         }
     }
 

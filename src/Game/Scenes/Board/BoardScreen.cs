@@ -14,10 +14,14 @@ namespace Fennomir.Game.Scenes.Board;
 public sealed class BoardScreen
 {
     // Vertical plan, in canvas units from the bottom.
-    const float TracedBoxY = 1660, TracedBoxHeight = 130;
-    const float AnswerAreaY = 470, AnswerAreaHeight = 350, AnswerAreaWidth = 1010;
+    // The traced-word box's rectangle (what sizes the board) holds its pill with a margin above and below, so the
+    // board's card, which reaches past the board, stays clear of the pill.
+    const float TracedBoxY = 1660, TracedBoxHeight = 170, TracedBoxMargin = 22;
+    const float BoardCardMargin = 16;
+    const float AnswerAreaY = 470, AnswerAreaHeight = 350, AnswerAreaWidth = 1060;
     const float ButtonRowY = 140, HintBarY = 246;
-    public const float AnswerRowSpacing = 10, AnswerSlotSpacing = 6;
+    // Slots as large as the rows allow (8 x 8 boards put 21 in a row); letters close, so a word's gap stands out.
+    public const float AnswerRowSpacing = 4, AnswerSlotSpacing = 4;
 
     public RectTransform Canvas { get; private set; }
     public RectTransform Background { get; private set; }
@@ -78,8 +82,9 @@ public sealed class BoardScreen
         var canvas = Engine.UI.Canvas.Create(canvasName).Transform;
         s.Canvas = canvas;
         s.Background = Ui.Background(canvas).Transform;
-        s.BuildContent();
+        // The title bar lies under the content, whose panels (shop, settings, rate-us) dim it with the rest.
         s.BuildTitleBar();
+        s.BuildContent();
         s.BuildImpasseHint();
         s.BuildCompletionPanel();
         return s;
@@ -99,12 +104,14 @@ public sealed class BoardScreen
         BuildButtonRow();
         BuildTracedWordBox();
 
+        // Over the answer slots but under the board's blocks, so the letters that have just flown in stay readable.
+        ParticleStar = StarBurst.Build(Content, "ParticleStar", Palette.Reward);
+
         WordContainer = Ui.Node("WordContainer", Content);
         var boardBack = Ui.Image(WordContainer, "BoardBack", GameSprites.Card, Color.White.WithAlpha(0.6f));
-        boardBack.Transform.Fill(-18);
+        boardBack.Transform.Fill(-BoardCardMargin);
         BoardSound = WordContainer.GameObject.AddComponent<AudioSource>();
 
-        ParticleStar = StarBurst.Build(Content, "ParticleStar", Palette.Reward);
         BuildRewardPopUp();
     }
 
@@ -145,9 +152,11 @@ public sealed class BoardScreen
 
     void BuildTracedWordBox()
     {
-        var box = Ui.Image(Content, "SelectedWordBox", GameSprites.Pill, Color.White.WithAlpha(0.85f));
-        SelectedWordBox = box.Transform.Place(Ui.Top, new Vector2(0, TracedBoxY - 1920), new Vector2(880, TracedBoxHeight), Ui.Center);
-        SelectedWord = Ui.Label(SelectedWordBox, "SelectedWord", "", 84, Palette.Accent, bold: true);
+        SelectedWordBox = Ui.Node("SelectedWordBox", Content)
+            .Place(Ui.Top, new Vector2(0, TracedBoxY - 1920), new Vector2(880, TracedBoxHeight), Ui.Center);
+        var pill = Ui.Image(SelectedWordBox, "Box", GameSprites.Pill, Color.White.WithAlpha(0.85f));
+        pill.Transform.Stretch(0, TracedBoxMargin, 0, TracedBoxMargin);
+        SelectedWord = Ui.Label(pill.Transform, "SelectedWord", "", 84, Palette.Accent, bold: true);
         SelectedWord.Transform.Fill(16);
     }
 
@@ -190,20 +199,26 @@ public sealed class BoardScreen
 
     void BuildImpasseHint()
     {
-        var card = Ui.Image(Canvas, "ImpasseHint", GameSprites.Card, Palette.Card, raycast: true);
-        card.Transform.Place(Ui.Top, new Vector2(0, -330), new Vector2(960, 250), Ui.Center);
+        // In the traced-word box's place, covering its pill and clear of the board; a shadow and a warm tint set
+        // it apart from the white board card.
+        const float height = TracedBoxHeight - 26;
+        var root = Ui.Node("ImpasseHint", Canvas).Place(Ui.Top, new Vector2(0, TracedBoxY - 1920), new Vector2(960, height), Ui.Center);
+        var shadow = Ui.Image(root, "Shadow", GameSprites.Card, Palette.Shadow);
+        shadow.Transform.Stretch(-4, -10, -4, 2);
+        var card = Ui.Image(root, "Card", GameSprites.Card, Palette.DangerSoft, raycast: true);
+        card.Transform.Fill();
         var disc = Ui.Image(card.Transform, "Icon", GameSprites.Circle, Palette.Danger);
-        disc.Transform.Place(new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(110, 110), Ui.Center);
-        Ui.Image(disc.Transform, "Glyph", GameSprites.Restart, Color.White).Transform.Fill(24);
-        var text = Ui.Label(card.Transform, "Text", "No word can be traced now.\nRestart to play the level again.", 44, Palette.Text);
+        disc.Transform.Place(new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(96, 96), Ui.Center);
+        Ui.Image(disc.Transform, "Glyph", GameSprites.Restart, Color.White).Transform.Fill(20);
+        var text = Ui.Label(card.Transform, "Text", "No word can be traced now.\nRestart to play the level again.", 42, Palette.Text);
         text.Alignment = TextAnchor.MiddleLeft;
-        text.Transform.Stretch(185, 24, 110, 24);
+        text.Transform.Stretch(150, 12, 110, 12);
         ImpasseHintClose = Ui.IconButton(card.Transform, "CloseButton", GameSprites.Close, Palette.TextMuted, 76);
-        ImpasseHintClose.Transform.Place(Ui.TopRight, new Vector2(-56, -56), new Vector2(76, 76), Ui.Center);
-        var animator = card.GameObject.AddComponent<Animator>();
+        ImpasseHintClose.Transform.Place(new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(76, 76), Ui.Center);
+        var animator = root.GameObject.AddComponent<Animator>();
         animator.AddClip("ImpasseHintIn", Clips.PopIn("ImpasseHintIn"));
         animator.EntryClip = "ImpasseHintIn";
-        ImpasseHint = card.GameObject;
+        ImpasseHint = root.GameObject;
         ImpasseHint.SetActive(false);
     }
 

@@ -16,7 +16,7 @@ public static class BoardTemplates
 
     /// <summary>The template's own side and letter size; the board scales both to its block side.</summary>
     public const float BlockSide = 200;
-    public const int BlockFontSize = 120;
+    public const int BlockFontSize = 140;
     const float SlotSide = 100;
 
     /// <summary>The classic board's templates: "WordBlock" and both answer slots.</summary>
@@ -68,10 +68,14 @@ public static class BoardTemplates
     {
         Resources.Register(RightWordBlockPath, () =>
         {
-            var slot = Ui.Image(null, "RightWordBlock", GameSprites.Slot, Palette.Accent);
+            var slot = Ui.Image(null, "RightWordBlock", GameSprites.Slot, Color.White);
             slot.Transform.SizeDelta = new Vector2(SlotSide, SlotSide);
             var letter = new GameObject("RightWordText", slot.Transform).AddComponent<Text>();
-            letter.FontSize = 60;
+            // A hint shows the letter at this size, shrunk to the slot the answer area makes; a found word's letter
+            // comes at the size of the block that flew in, which fits.
+            letter.FontSize = (int)(SlotSide * BlockFontSize / BlockSide);
+            letter.BestFit = true;
+            letter.MinFontSize = 8;
             letter.Bold = true;
             letter.Color = Color.White;
             letter.Wrap = false;
@@ -79,6 +83,9 @@ public static class BoardTemplates
             letter.Transform.Stretch(0, SlotSide * 0.05f, 0, 0);
             letter.GameObject.SetActive(false);
             slot.GameObject.AddComponent<RightWordBlockManager>().RightWordBlockText = letter;
+            var look = slot.GameObject.AddComponent<AnswerSlotLook>();
+            look.slot = slot;
+            look.letter = letter;
             return slot.GameObject;
         });
         Resources.Register(BlankRightWordBlockPath, () =>

@@ -17,13 +17,13 @@ public static class GameSprites
     public static readonly Sprite LetterWhite = Tile(LetterWhitePath, Color.FromHex("#FFFFFF"), Color.FromHex("#F1F5FB"), Palette.TileEdge);
     public static readonly Sprite LetterBlue = Tile(LetterBluePath, Color.FromHex("#5A93FA"), Palette.Accent, Palette.AccentDark);
 
-    /// <summary>An empty answer slot.</summary>
+    /// <summary>An empty answer slot: a pale, outlined cell, plainly waiting for its letter.</summary>
     public static readonly Sprite Slot = Sprite("Slot", 128, 128, c =>
     {
-        using var edge = Fill(Palette.SlotEdge);
-        c.DrawRoundRect(new SKRoundRect(new SKRect(2, 2, 126, 126), 26), edge);
         using var face = Fill(Palette.Slot);
-        c.DrawRoundRect(new SKRoundRect(new SKRect(2, 2, 126, 118), 26), face);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(5, 5, 123, 123), 24), face);
+        using var edge = Stroke(Palette.SlotEdge, 7);
+        c.DrawRoundRect(new SKRoundRect(new SKRect(5, 5, 123, 123), 24), edge);
     });
 
     /// <summary>A white rounded card, nine-sliced (panels, buttons, bars).</summary>
