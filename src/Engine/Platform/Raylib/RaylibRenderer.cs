@@ -212,7 +212,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <summary>A nine-sliced sprite, whole or filled part-way (see <see cref="SlicedGeometry"/>).</summary>
-    static void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
+    void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
     {
         Span<SlicePiece> pieces = stackalloc SlicePiece[SlicedGeometry.MaxPieces];
         int n = SlicedGeometry.Build(sprite, r, method, amount, pieces);
