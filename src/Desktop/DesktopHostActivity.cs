@@ -4,6 +4,7 @@ using System.Text.Json;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Host;
+using Fennomir.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Desktop;
@@ -27,6 +28,7 @@ public sealed partial class DesktopHostActivity : IHostActivity
     readonly ILogger log;
     readonly Action<ProcessStartInfo> startProcess;
     readonly Func<DateTimeOffset> now;
+    bool eventFileRefused;
 
     public string EventFile => Path.Combine(folder, EventFileName);
 
@@ -94,6 +96,15 @@ public sealed partial class DesktopHostActivity : IHostActivity
     {
         log.LogInformation("{Method}({Args})", method, string.Join(", ", args));
         var line = JsonSerializer.Serialize(new EventLine(now().ToString("o"), method, args));
+        // Appended to a plain file only: a link would carry the lines into whatever it points to, a pipe would block.
+        var kind = FileProbe.Of(EventFile, followLinks: false);
+        if (kind is not (FileKind.Missing or FileKind.Regular))
+        {
+            if (!eventFileRefused)
+                log.LogWarning("The event file {File} is {Kind}, not a file; events are not recorded in it.", EventFile, FileProbe.Describe(kind));
+            eventFileRefused = true;
+            return;
+        }
         Directory.CreateDirectory(folder);
         File.AppendAllText(EventFile, line + "\n");
     }

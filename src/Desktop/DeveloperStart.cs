@@ -58,6 +58,8 @@ public static class DeveloperStart
         LevelInfo.levelNum = level;
         LevelInfo.perLevelStrArr = StageLevels.Boards(LevelInfo.levelStrArr);
         LevelInfo.perLevelAnswerStrArr = StageLevels.WordGroups(LevelInfo.levelAnswerStrArr);
+        // The saved stage counters, as the chapter list hands them on: the level's progress is counted on them.
+        for (int k = 0; k < LevelInfo.levelNumArr.Length; k++) LevelInfo.levelNumArr[k] = Prefs.GetInt(SavedKeys.LevelNumKey(k));
         LevelInfo.levelIndex = level;
         LevelInfo.levelNumStr = "LEVEL" + (level + 1);
     }

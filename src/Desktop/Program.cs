@@ -10,7 +10,18 @@ using Fennomir.Game.Services;
 using Fennomir.Game.Scenes.Look;
 using Microsoft.Extensions.Logging;
 
-Log.Factory = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true));
+using var logging = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true));
+Log.Factory = logging;
+var dataFolder = DataFolder.Resolve();
+// Taken before anything is opened or written: a second game on this folder leaves it exactly as it is.
+using var folderLock = SaveFolderLock.Take(dataFolder);
+if (folderLock.State == LockState.HeldByAnotherGame)
+{
+    Log.For("Fennomir").LogWarning("Fennomir is already running with the data folder {Folder}; this second start ends without changing anything.", dataFolder);
+    return 0;
+}
+if (folderLock.State == LockState.Unavailable)
+    Log.For("Fennomir").LogInformation("The data folder {Folder} cannot be locked ({Problem}); a second game started on it would not be noticed.", dataFolder, folderLock.Problem);
 var parameters = ServiceParameters.Load();
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(parameters);
 RaylibHost opened;
@@ -24,7 +35,6 @@ catch (DisplayUnavailableException e)
     return 2;
 }
 using var host = opened;
-var dataFolder = DataFolder.Resolve();
 var activity = new DesktopHostActivity(dataFolder, host.Clipboard, parameters.Remote);
 var runtime = new EngineRuntime(host.CreateServices(new FileKeyValueStore(dataFolder), activity));
 // FENNOMIR_FRAME_STATS=1 logs the frame timings when the game ends (scripts/measure.sh reads them); the engine's part

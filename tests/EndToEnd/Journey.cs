@@ -217,7 +217,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         var save = Save();
         var board = game.Board.WaitForFullBoard(save.Int("dailyPuzzleX"), save.Int("dailyPuzzleY"));
         int before = save.Int("hint");
-        var order = Orders(dailyWords).FirstOrDefault(o => WordPlanner.Plan(board.Columns(), o) != null)
+        var order = WordPlanner.ClearingOrder(board.Columns(), dailyWords)
             ?? throw new InvalidOperationException($"no order of {string.Join(" ", dailyWords)} clears {board.Text()}");
         game.Board.Play(board, order);
         Shot("daily-solved");
@@ -230,9 +230,6 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         Expect(s.TextOf(balance) == after.ToString(), $"home shows {s.TextOf(balance)} zorbits, saved {after}");
         return $"{string.Join(" ", order)}, zorbits {before} -> {after}{(advert ? ", advert closed" : "")}";
     }
-
-    static IEnumerable<string[]> Orders(string[] words) =>
-        words.Length <= 1 ? [words] : words.SelectMany((w, i) => Orders(words.Where((_, j) => j != i).ToArray()).Select(rest => rest.Prepend(w).ToArray()));
 
     string SettingsPanel()
     {

@@ -19,14 +19,14 @@ public sealed class GameDriver
     readonly HeadlessHost host;
 
     public EngineRuntime Runtime => host.Runtime;
-    public MemoryKeyValueStore Store { get; }
+    public IKeyValueStore Store { get; }
     public RecordingHostActivity Host => host.Activity;
     public RecordingAudioDevice Audio => host.Audio;
     public RecordingRenderer Renderer => host.Renderer;
     public MemoryClipboard Clipboard => host.Clipboard;
 
     /// <param name="throwOnCallbackError">False plays with the game's own setting: a failing call is logged and the game goes on.</param>
-    public GameDriver(MemoryKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null, bool throwOnCallbackError = true)
+    public GameDriver(IKeyValueStore store = null, DateTime? today = null, bool launch = true, Func<int> tickCount = null, bool throwOnCallbackError = true)
     {
         LevelInfo.Reset();
         Store = store ?? new MemoryKeyValueStore();

@@ -1,12 +1,14 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Fennomir.WindowDriver;
 
 /// <summary>
 /// Reads the game's save file from outside, as an independent check of what the game wrote: a first line
-/// "fennomir-save 1", one "int" or "str" entry per line, and a closing "end" line. A file that breaks the form
-/// is reported, never repaired.
+/// "fennomir-save 2", one "int" or "str" entry per line, and a closing line "end" and the checksum: the first 8
+/// bytes of the SHA-256 of everything before that line, in lower-case hex. A file that breaks the form is
+/// reported, never repaired.
 /// </summary>
 public sealed class SaveFile
 {
@@ -29,14 +31,20 @@ public sealed class SaveFile
             return null;
         }
         var lines = text.Split('\n');
-        if (lines[0] != "fennomir-save 1")
+        if (lines[0] != "fennomir-save 2")
         {
-            problem = "the first line is not fennomir-save 1";
+            problem = "the first line is not fennomir-save 2";
             return null;
         }
-        if (lines.Length < 3 || lines[^2] != "end" || lines[^1] != "")
+        if (lines.Length < 3 || !lines[^2].StartsWith("end ", StringComparison.Ordinal) || lines[^1] != "")
         {
             problem = "the file does not close with its end line";
+            return null;
+        }
+        var before = Encoding.UTF8.GetBytes(text[..^(lines[^2].Length + 1)]);
+        if (lines[^2][4..] != Convert.ToHexStringLower(SHA256.HashData(before)[..8]))
+        {
+            problem = "the checksum in the end line does not match";
             return null;
         }
         var save = new SaveFile();

@@ -14,6 +14,13 @@ public static class WordPlanner
         return Solve(columns, words.Select(w => w.ToUpperInvariant()).ToList(), 0, plan, new HashSet<string>()) ? plan : null;
     }
 
+    /// <summary>An order of <paramref name="words"/> that clears the board, for boards that fix no order; null when none does.</summary>
+    public static string[] ClearingOrder(List<char>[] columns, string[] words) =>
+        Orders(words).FirstOrDefault(o => Plan(columns, o) != null);
+
+    static IEnumerable<string[]> Orders(string[] words) =>
+        words.Length <= 1 ? [words] : words.SelectMany((w, i) => Orders(words.Where((_, j) => j != i).ToArray()).Select(rest => rest.Prepend(w).ToArray()));
+
     static bool Solve(List<char>[] columns, List<string> words, int next, List<(int, int)[]> plan, HashSet<string> dead)
     {
         if (next == words.Count) return true;

@@ -78,8 +78,16 @@ public sealed class EngineRuntime
     /// <summary>Replaces the scene now (the first scene, before the first frame); later loads go through <see cref="SceneManager"/>.</summary>
     public void LoadSceneNow(int buildIndex)
     {
-        pendingScene = buildIndex;
-        ApplyPendingLoad();
+        Store.BeginBatch();
+        try
+        {
+            pendingScene = buildIndex;
+            ApplyPendingLoad();
+        }
+        finally
+        {
+            Store.EndBatch();
+        }
     }
 
     /// <summary>
@@ -88,14 +96,22 @@ public sealed class EngineRuntime
     /// 3. before-first-frame calls of new behaviours; 4. every-frame calls;
     /// 5. deferred calls and routines whose time has come; 6. animators and fades;
     /// 7. after-every-frame calls; 8. layout; 9. drawing, then the immediate-mode GUI pass;
-    /// 10. destruction, then a requested scene load.
+    /// 10. destruction, then a requested scene load; 11. the frame's saved values written in one piece.
     /// Every call into game code runs under <see cref="Contain"/>; whatever still escapes (a scene build, a
     /// frame-end listener) ends this frame only, and the next one runs.
     /// </summary>
     public void Tick(float deltaSeconds, InputSnapshot input)
     {
         Current = this;
-        try { RunFrame(deltaSeconds, input); }
+        try
+        {
+            // One frame is one batch of the store: a step of the game that sets several keys lands whole or not
+            // at all, and still lands on disk before the frame is over.
+            Store.BeginBatch();
+            try { RunFrame(deltaSeconds, input); }
+            finally { Store.EndBatch(); }
+            FrameEnded?.Invoke();
+        }
         catch (Exception e) when (Contain(e, null, "Frame " + Time.FrameCount)) { }
     }
 
@@ -150,7 +166,6 @@ public sealed class EngineRuntime
 
         FlushDestroyed();
         ApplyPendingLoad();
-        FrameEnded?.Invoke();
     }
 
     internal void RunGuiPass()

@@ -6,15 +6,19 @@ namespace Fennomir.Engine.Storage;
 
 /// <summary>
 /// Saved progress in one file of the data folder, in the text form of <see cref="SaveFileFormat"/>.
-/// Every set rewrites the whole file through a temp file in the same folder that is flushed to disk and
-/// renamed over the old one, so a crash or a kill at any moment leaves the old file or the new one, whole.
-/// Reads come from memory. A file this game cannot read is moved aside, never overwritten. When the
-/// folder cannot be written the game goes on with the values in memory and tries again on every set.
+/// Every set outside a batch, and every batch as a whole, rewrites the whole file through a temp file in the
+/// same folder that is flushed to disk and renamed over the old one, so a crash or a kill at any moment
+/// leaves the old file or the new one, whole: never half of a batch. Reads come from memory. Only a regular
+/// file of at most <see cref="MaxFileBytes"/> is read; anything else at the save's path, and a file this game
+/// cannot read, is moved aside, never overwritten. When the folder cannot be written the game goes on with
+/// the values in memory and tries again on every change.
 /// </summary>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     public const string FileName = "save.dat";
     const string tempSuffix = ".tmp";
+    /// <summary>Far more than any save holds; a larger file is not ours, and reading it would stall the start.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     const string writeFailed =
         "Cannot write the save file {File} ({Error}). Progress is kept in memory and saving is tried again on every change.";
@@ -27,6 +31,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     // Set while an unusable file still sits where ours goes: writing would destroy it.
     (string Kind, string Reason)? unusableFile;
     bool unsaved;
+    int batchDepth;
+    bool changedInBatch;
 
     public string Folder { get; }
     public string FilePath { get; }
@@ -54,7 +60,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
         if (!unsaved && values.Ints.TryGetValue(key, out var old) && old == value)
             return;
         values.SetInt(key, value);
-        Save();
+        Changed();
     }
 
     public void SetString(string key, string value)
@@ -63,7 +69,30 @@ public sealed class FileKeyValueStore : IKeyValueStore
         if (!unsaved && values.Strings.TryGetValue(key, out var old) && old == value)
             return;
         values.SetString(key, value);
+        Changed();
+    }
+
+    public void BeginBatch() => batchDepth++;
+
+    public void EndBatch()
+    {
+        if (batchDepth == 0)
+            throw new InvalidOperationException("EndBatch without a BeginBatch.");
+        if (--batchDepth > 0 || !changedInBatch)
+            return;
+        changedInBatch = false;
         Save();
+    }
+
+    void Changed()
+    {
+        if (batchDepth == 0)
+        {
+            Save();
+            return;
+        }
+        unsaved = true;
+        changedInBatch = true;
     }
 
     void RemoveStaleTempFiles()
@@ -88,10 +117,20 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     void Load()
     {
+        // Checked before opening: a named pipe would block the start for ever and a device never ends.
+        var kind = FileProbe.Of(FilePath, followLinks: true);
+        if (kind == FileKind.Missing)
+            return;
+        if (kind != FileKind.Regular)
+        {
+            unusableFile = ("unusable", $"it is {FileProbe.Describe(kind)}, not a file");
+            MoveUnusableFileAside();
+            return;
+        }
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = ReadAtMost(FilePath, MaxFileBytes);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -100,6 +139,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             unusableFile = ("unreadable", $"it cannot be read: {Describe(e)}");
+            MoveUnusableFileAside();
+            return;
+        }
+        if (bytes == null)
+        {
+            unusableFile = ("damaged", $"it is larger than {MaxFileBytes / 1024} KiB, far more than a save holds");
             MoveUnusableFileAside();
             return;
         }
@@ -120,7 +165,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
         var aside = FreeAsidePath(kind);
         try
         {
-            File.Move(FilePath, aside);
+            // A folder is moved as a whole; a link is moved itself, never what it points to.
+            if (FileProbe.Of(FilePath, followLinks: false) == FileKind.Directory)
+                Directory.Move(FilePath, aside);
+            else
+                File.Move(FilePath, aside);
         }
         catch (FileNotFoundException)
         {
@@ -135,6 +184,19 @@ public sealed class FileKeyValueStore : IKeyValueStore
             FilePath, reason, aside);
         unusableFile = null;
         return true;
+    }
+
+    /// <summary>The file's bytes, or null when it holds more than <paramref name="limit"/>.</summary>
+    static byte[] ReadAtMost(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        var buffer = new byte[Math.Min(file.Length, limit) + 1];
+        int filled = 0, read;
+        while (filled < buffer.Length && (read = file.Read(buffer, filled, buffer.Length - filled)) > 0)
+            filled += read;
+        if (filled > limit)
+            return null;
+        return filled == buffer.Length ? buffer : buffer[..filled];
     }
 
     string FreeAsidePath(string kind)

@@ -24,4 +24,8 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
         ints.Remove(key);
         strings[key] = value ?? "";
     }
+
+    // Memory has nothing to tear.
+    public void BeginBatch() { }
+    public void EndBatch() { }
 }

@@ -1,24 +1,29 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Fennomir.Engine.Storage;
 
 /// <summary>
 /// The save file as text: a version line, one line per key in ordinal key order, and an end line that
-/// shows the file was written whole.
+/// shows the file was written whole and carries a checksum of everything before it, so a file changed by
+/// a failing disk is caught even where it still reads as a save.
 /// <code>
-/// fennomir-save 1
+/// fennomir-save 2
 /// int "hint" 7
 /// str "dailyPuzzleDate" "2017-06-16"
-/// end
+/// end 3f1c2b9a0d4e5f67
 /// </code>
+/// The checksum is the first 8 bytes of the SHA-256 of the lines before the end line, each ended by a plain
+/// line break, in lower-case hex. Version 1 files, written before the checksum, end with a bare "end".
 /// Keys and texts are quoted. \\ \" \n \r \t escape themselves; \uXXXX escapes every other character a
 /// reader could not see or that would not survive UTF-8: controls, spaces other than the plain one,
 /// line and paragraph separators, format characters (zero-width, BOM) and unpaired surrogates.
 /// </summary>
 internal static class SaveFileFormat
 {
-    public const int Version = 1;
+    public const int Version = 2;
+    const int checksumBytes = 8;
 
     static readonly byte[] magic = "fennomir-save "u8.ToArray();
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
@@ -44,8 +49,9 @@ internal static class SaveFileFormat
             }
             text.Append('\n');
         }
-        text.Append("end\n");
-        return utf8.GetBytes(text.ToString());
+        var body = utf8.GetBytes(text.ToString());
+        var end = Encoding.ASCII.GetBytes("end " + Checksum(body) + "\n");
+        return [.. body, .. end];
     }
 
     /// <summary>Reads a whole file; on a problem, <paramref name="reason"/> says what is wrong in words for the log.</summary>
@@ -66,10 +72,11 @@ internal static class SaveFileFormat
             return SaveFileProblem.Foreign;
         }
         var version = header[magic.Length..];
-        if (!version.SequenceEqual("1"u8))
+        bool checksummed = version.SequenceEqual("2"u8);
+        if (!checksummed && !version.SequenceEqual("1"u8))
         {
             reason = version.Length is > 0 and <= 9 && version.IndexOfAnyExceptInRange((byte)'0', (byte)'9') < 0
-                ? $"it is in save format version {Encoding.ASCII.GetString(version)}; this game reads version {Version}"
+                ? $"it is in save format version {Encoding.ASCII.GetString(version)}; this game reads versions 1 to {Version}"
                 : "its version line is not one this game knows";
             return SaveFileProblem.Foreign;
         }
@@ -99,11 +106,30 @@ internal static class SaveFileFormat
             int lineNumber = i + 2;
             if (line.Length == 0)
                 continue;
-            if (line == "end")
+            if (line == "end" || line.StartsWith("end ", StringComparison.Ordinal))
             {
                 if (i != lines.Length - 2 || lines[^1].Length != 0)
                 {
                     reason = $"line {lineNumber}: text follows the end line";
+                    return SaveFileProblem.Damaged;
+                }
+                if (checksummed)
+                {
+                    var before = bytes.AsSpan(0, bytes.Length - utf8.GetByteCount(lines[i]) - 1);
+                    if (line.Length == 3)
+                    {
+                        reason = $"line {lineNumber}: the end line has no checksum";
+                        return SaveFileProblem.Damaged;
+                    }
+                    if (line[4..] != Checksum(before))
+                    {
+                        reason = "its checksum does not match its contents, so it was changed after it was written";
+                        return SaveFileProblem.Damaged;
+                    }
+                }
+                else if (line.Length != 3)
+                {
+                    reason = $"line {lineNumber}: a version 1 end line has nothing after it";
                     return SaveFileProblem.Damaged;
                 }
                 values = read;
@@ -119,6 +145,23 @@ internal static class SaveFileFormat
         }
         reason = "it has no end line, so it was cut short";
         return SaveFileProblem.Damaged;
+    }
+
+    /// <summary>The checksum of the lines in <paramref name="text"/>, each counted with a plain line break.</summary>
+    static string Checksum(ReadOnlySpan<byte> text)
+    {
+        // A raw CR never appears in what we write, so dropping the CRs of a CRLF copy gives back the original.
+        var plain = text.IndexOf("\r\n"u8) < 0 ? text : WithoutCarriageReturns(text);
+        return Convert.ToHexStringLower(SHA256.HashData(plain)[..checksumBytes]);
+    }
+
+    static byte[] WithoutCarriageReturns(ReadOnlySpan<byte> text)
+    {
+        var plain = new List<byte>(text.Length);
+        for (int i = 0; i < text.Length; i++)
+            if (text[i] != '\r' || i + 1 >= text.Length || text[i + 1] != '\n')
+                plain.Add(text[i]);
+        return plain.ToArray();
     }
 
     static string ReadEntry(string line, MemoryKeyValueStore into)

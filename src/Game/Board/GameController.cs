@@ -71,7 +71,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
     public RectTransform answerContainerTF;
     public RectTransform canvasTF;
     public RectTransform bgTF;
-    public List<int> specialLevelIndexList = [4, 7, 10, 12, 15, 18, 21, 24, 31];
+    public List<int> specialLevelIndexList = [.. ChapterUnlock.FourStageChapters];
     public GameObject rewardAdBtnGo;
     public int hideBannerCounter;
 
@@ -596,12 +596,7 @@ public sealed class GameController : Behaviour, IHintButtonOwner
         LevelInfo.levelIndex += 1;
     }
 
-    int RequiredStages(int chapter)
-    {
-        if (chapter <= 1) return 2;
-        if (chapter <= 3) return 4;
-        return specialLevelIndexList.Contains(chapter) ? 4 : 5;
-    }
+    int RequiredStages(int chapter) => ChapterUnlock.RequiredStages(chapter, specialLevelIndexList);
 
     /// <summary>Saves the five stage counters and tells whether the first <paramref name="iterationNum"/> stages are complete.</summary>
     public bool IsChapterNumAdd(int iterationNum)

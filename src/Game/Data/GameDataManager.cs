@@ -33,6 +33,7 @@ public sealed class GameDataManager : Behaviour
     protected override void Start()
     {
         WriteMissingDefaults();
+        SavedRanges.Repair();
         hintNum = Prefs.GetInt("hint");
         soundState = Prefs.GetInt("SoundState");
         neverRate = Prefs.GetInt("neverRate");

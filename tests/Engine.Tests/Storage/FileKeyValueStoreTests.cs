@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Fennomir.Engine.Storage;
 using Microsoft.Extensions.Logging;
@@ -31,6 +32,47 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Equal("", second.GetString("missing"));
         Assert.Equal(5, second.GetInt("missing", 5));
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void ABatchLandsWholeAtItsOutermostEnd()
+    {
+        var store = Open();
+        store.SetInt("chapter", 0);
+        store.SetInt("level2Num", 4);
+        var before = File.ReadAllBytes(store.FilePath);
+
+        store.BeginBatch();
+        store.SetInt("level2Num", 5);
+        store.BeginBatch();
+        store.SetInt("chapter", 1);
+        store.EndBatch();
+        store.SetInt("level2Num", 0);
+        Assert.Equal(before, File.ReadAllBytes(store.FilePath));
+        Assert.Equal(1, store.GetInt("chapter"));
+        store.EndBatch();
+
+        var reloaded = Open();
+        Assert.Equal(1, reloaded.GetInt("chapter"));
+        Assert.Equal(0, reloaded.GetInt("level2Num"));
+        Assert.Throws<InvalidOperationException>(store.EndBatch);
+    }
+
+    [Fact]
+    public void ABatchWithoutChangesWritesNothing()
+    {
+        var store = Open();
+        store.BeginBatch();
+        store.EndBatch();
+        Assert.Empty(folder.Files());
+
+        store.SetInt("hint", 7);
+        var written = File.GetLastWriteTimeUtc(store.FilePath);
+        File.SetLastWriteTimeUtc(store.FilePath, written.AddHours(-1));
+        store.BeginBatch();
+        store.SetInt("hint", 7);
+        store.EndBatch();
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(store.FilePath));
     }
 
     [Fact]
@@ -112,14 +154,15 @@ public sealed class FileKeyValueStoreTests : IDisposable
         // UTF-8 without a byte order mark: the file starts with its version line.
         var bytes = File.ReadAllBytes(store.FilePath);
         Assert.Equal((byte)'f', bytes[0]);
-        Assert.Equal(
-            "fennomir-save 1\n" +
+        var lines =
+            "fennomir-save 2\n" +
             "str \"SoundState\" \"\"\n" +
             "int \"hint\" 7\n" +
             "str \"note\" \"two\\nlines\\u00A0\\\"x\\\"\"\n" +
-            "str \"é\" \"漢\"\n" +
-            "end\n",
-            Encoding.UTF8.GetString(bytes));
+            "str \"é\" \"漢\"\n";
+        // The end line carries the first 8 bytes of the SHA-256 of the lines before it.
+        var checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(lines))[..8]);
+        Assert.Equal(lines + "end " + checksum + "\n", Encoding.UTF8.GetString(bytes));
         Assert.Equal(["save.dat"], folder.Files());
     }
 

@@ -22,7 +22,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
         { "empty", [], "damaged" },
         { "garbage", Enumerable.Range(0, 300).Select(i => (byte)(i * 7919 % 251)).ToArray(), "foreign" },
         { "another program's file", Text("{\"hint\": 7}\n"), "foreign" },
-        { "a later format version", Text("fennomir-save 2\nint \"hint\" 7\nend\n"), "foreign" },
+        { "a later format version", Text("fennomir-save 3\nint \"hint\" 7\nend\n"), "foreign" },
         { "no end line", Text("fennomir-save 1\nint \"hint\" 7\n"), "damaged" },
         { "not UTF-8", [.. Text("fennomir-save 1\nstr \"a\" \""), 0xC3, 0x28, .. Text("\"\nend\n")], "damaged" },
         { "unknown escape", Text("fennomir-save 1\nstr \"a\" \"\\q\"\nend\n"), "damaged" },
@@ -67,7 +67,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
 
         File.WriteAllBytes(SavePath, Text("fennomir-save 3\nend\n"));
         new FileKeyValueStore(folder.Path, log);
-        Assert.Contains("save format version 3; this game reads version 1", log.At(LogLevel.Warning).Last());
+        Assert.Contains("save format version 3; this game reads versions 1 to 2", log.At(LogLevel.Warning).Last());
     }
 
     [Fact]

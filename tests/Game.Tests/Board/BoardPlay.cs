@@ -14,7 +14,7 @@ public sealed class BoardPlay
     public string[] Words => LevelInfo.perLevelAnswerStrArr[LevelInfo.levelIndex];
 
     /// <param name="prepare">Runs after the start scene (saved defaults written) and before the board opens.</param>
-    public BoardPlay(Stage stage, int levelIndex, int levelNum = 0, MemoryKeyValueStore store = null, Action<GameDriver> prepare = null)
+    public BoardPlay(Stage stage, int levelIndex, int levelNum = 0, IKeyValueStore store = null, Action<GameDriver> prepare = null)
     {
         Driver = new GameDriver(store);
         Driver.Frame();
@@ -25,6 +25,9 @@ public sealed class BoardPlay
         Driver.Open(SceneIndex.Board);
         Driver.Frame();
     }
+
+    /// <summary>Plays the classic board a game already shows.</summary>
+    public BoardPlay(GameDriver driver) => Driver = driver;
 
     /// <summary>The free block at a real position (column, row from the top).</summary>
     public static Block BlockAt(int column, int row)

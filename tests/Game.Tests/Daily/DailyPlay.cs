@@ -51,11 +51,11 @@ public sealed class DailyPlay
     public GameDriver Driver { get; }
     public static DailyGameController Board => DailyGameController._instance;
     public static DailyAnswerBlockManager Answers => DailyAnswerBlockManager._insatance;
-    public MemoryKeyValueStore Store => Driver.Store;
+    public IKeyValueStore Store => Driver.Store;
 
     /// <param name="choose">Fills the current-level state, as the menus would.</param>
     /// <param name="prepare">Runs after the start scene (saved defaults written) and before the board opens.</param>
-    public DailyPlay(Action choose, Action<GameDriver> prepare = null, MemoryKeyValueStore store = null)
+    public DailyPlay(Action choose, Action<GameDriver> prepare = null, IKeyValueStore store = null)
     {
         Driver = new GameDriver(store);
         Driver.Frame();

@@ -124,6 +124,21 @@ public sealed class DesktopHostActivityTests : IDisposable
     }
 
     [Fact]
+    public void TheEventFileIsNeverFollowedThroughALink()
+    {
+        Directory.CreateDirectory(folder);
+        var target = Path.Combine(folder, "save.dat");
+        File.WriteAllText(target, "kept");
+        File.CreateSymbolicLink(host.EventFile, target);
+
+        host.Call("startLevel", "1-1-1");
+        host.Call("finishLevel", "1-1-1");
+
+        Assert.Equal("kept", File.ReadAllText(target));
+        Assert.Contains("is a symbolic link, not a file", Assert.Single(log.Entries, e => e.Level == LogLevel.Warning).Text);
+    }
+
+    [Fact]
     public void TheGameDropsWhatTheHostCannotDoAndGoesOn()
     {
         new EngineRuntime(new EngineServices { Host = host, ThrowOnCallbackError = true });
