@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 namespace Fennomir.Engine.Raylib;
 
 /// <summary>
-/// One face of Inter rasterised at one size into a texture, premultiplied, with mipmaps so that it can be
+/// One face of Inter rasterised at one size into a texture, premultiplied, with mipmaps (<see cref="MipChain"/>) so that it can be
 /// drawn somewhat smaller and still look clean. Glyphs are indexed like <see cref="InterFont.Codepoints"/>.
 /// </summary>
 internal sealed unsafe class FontAtlas : IDisposable
@@ -49,22 +49,19 @@ internal sealed unsafe class FontAtlas : IDisposable
             UnloadFontData(glyphs, count);
             MemFree(recs);
 
-            Premultiply(atlas);
-            var texture = LoadTextureFromImage(atlas);
+            var texture = MipChain.Upload(atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha, 2, level => Premultiply(atlas, level));
             UnloadImage(atlas);
-            GenTextureMipmaps(ref texture);
-            SetTextureFilter(texture, TextureFilter.Trilinear);
             Texture = texture;
         }
     }
 
     /// <summary>The atlas is white with coverage in alpha; everything is drawn premultiplied, so grey must equal alpha.</summary>
-    static void Premultiply(Image atlas)
+    static void Premultiply(Image atlas, Span<byte> into)
     {
         if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
             throw new InvalidOperationException($"Unexpected font atlas format {atlas.Format}.");
-        var px = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
-        for (int i = 0; i < px.Length; i += 2) px[i] = px[i + 1];
+        var px = new ReadOnlySpan<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+        for (int i = 0; i < px.Length; i += 2) into[i] = into[i + 1] = px[i + 1];
     }
 
     public void Dispose()

@@ -15,16 +15,18 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     const int VoicesPerClip = 4;
 
     readonly List<(AudioClip Clip, Voices Voices)> loaded = new();
-
-    public RaylibAudioDevice()
+    // Opening the device takes a few tens of milliseconds and needs no window: it runs beside the start-up.
+    readonly Task<bool> opening = Task.Run(() =>
     {
         AlsaErrors.Silence();
         InitAudioDevice();
-        IsReady = IsAudioDeviceReady();
-        if (!IsReady) Log.For<RaylibAudioDevice>().LogWarning("No sound device: the game plays silently");
-    }
+        bool ready = IsAudioDeviceReady();
+        if (!ready) Log.For<RaylibAudioDevice>().LogWarning("No sound device: the game plays silently");
+        return ready;
+    });
 
-    public bool IsReady { get; }
+    /// <summary>Whether sound plays; waits for the device to open the first time it is asked.</summary>
+    public bool IsReady => opening.Result;
 
     public void Play(AudioClip clip, float volume)
     {

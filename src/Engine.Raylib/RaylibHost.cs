@@ -30,7 +30,8 @@ public sealed class RaylibHost : IDisposable
         this.options = options;
         // Raylib reports every texture and glyph at Info and Warning; our own log says what matters.
         SetTraceLogLevel(TraceLogLevel.Error);
-        SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Hidden until its first frame is drawn (the renderer shows it), so that no black window comes first.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         InitWindow((int)options.WindowSize.X, (int)options.WindowSize.Y, options.Title);
         if (!IsWindowReady()) throw new InvalidOperationException("Could not open a window.");
         SetWindowMinSize((int)options.MinWindowSize.X, (int)options.MinWindowSize.Y);
@@ -81,6 +82,7 @@ public sealed class RaylibHost : IDisposable
                 RequestDeveloperScreenshot();
             Stats?.FrameStarted();
             runtime.Tick(MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
+            Renderer.Present();
             Stats?.FrameEnded();
             if (last) break;
         }

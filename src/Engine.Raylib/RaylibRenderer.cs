@@ -13,7 +13,8 @@ namespace Fennomir.Engine.Raylib;
 /// the canvas. Vertices are sent to rlgl already transformed (local units -> world -> window pixels), so any
 /// rotation or scale of a draw's transform is honoured. Textures are premultiplied and blended that way, which
 /// keeps the edges of scaled, filtered sprites free of dark fringes.
-/// Needs an open window; <see cref="BeginFrame"/> and <see cref="EndFrame"/> are raylib's BeginDrawing and EndDrawing.
+/// Needs an open window; <see cref="BeginFrame"/> is raylib's BeginDrawing, the frame's draws fill a <see cref="DrawBatch"/>,
+/// and <see cref="Present"/>, which the host calls after the engine's frame, sends it and is raylib's EndDrawing.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -22,9 +23,15 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     // that slight shrinking clean.
     const float ExactSizesUpTo = 48;
     static readonly float[] sharedSizes = [56, 72, 90, 112, 140, 176];
+    /// <summary>Frames in a row that text must be drawn at a small size before that size gets its own atlas.</summary>
+    const int SettleFrames = 6;
 
     readonly InterFontMetrics metrics = InterFontMetrics.Shared;
     readonly Dictionary<(bool Bold, int PixelHeight), FontAtlas> atlases = new();
+    readonly Dictionary<(bool Bold, int PixelHeight), (int LastFrame, int Frames)> pendingSizes = new();
+    int frameNumber;
+    bool shown;
+    readonly DrawBatch batch = new();
     readonly List<Sprite> textured = new();
     readonly List<Rect> clips = new();
     readonly Rect canvasRect;
@@ -64,6 +71,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void BeginFrame(Color clear)
     {
+        frameNumber++;
         box = new Letterbox(CanvasSize, new Vector2(GetScreenWidth(), GetScreenHeight()));
         canvasToWindow = box.CanvasToWindowMatrix;
         BeginDrawing();
@@ -72,16 +80,33 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // Mirrored transforms flip a quad's winding; nothing here is ever seen from behind.
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
+        batch.Clear();
         Scissor(canvasRect);
         if (clear.A > 0) Quad(Rlgl.GetTextureIdDefault(), Matrix3x2.Identity, canvasRect, 0, 0, 1, 1, clear);
     }
 
-    public void EndFrame()
+    /// <summary>The frame's draw batch is complete; <see cref="Present"/> sends it.</summary>
+    public void EndFrame() => clips.Clear();
+
+    /// <summary>
+    /// Hands the frame's batch to rlgl and the driver (which on a software renderer transforms and bins its vertices
+    /// there), writes the screenshot requested, if any, then shows the frame: raylib's end of the frame, the software
+    /// renderer's drawing, the buffer swap and the wait for the frame-rate target.
+    /// </summary>
+    public void Present()
     {
-        clips.Clear();
+        Stats?.SubmitStarted();
+        batch.Draw();
         EndScissorMode();
         EndBlendMode();
+        Stats?.SubmitEnded();
         if (screenshotPath is { } path) WriteScreenshot(path);
+        if (!shown)
+        {
+            // The host opens the window hidden: it appears with this, its first picture.
+            shown = true;
+            ClearWindowState(ConfigFlags.HiddenWindow);
+        }
         Stats?.PresentStarted();
         EndDrawing();
         Stats?.PresentEnded();
@@ -129,7 +154,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         int x0 = (int)MathF.Round(r.X), y0 = (int)MathF.Round(r.Y);
         int x1 = (int)MathF.Round(r.XMax), y1 = (int)MathF.Round(r.YMax);
         (clipX0, clipY0, clipX1, clipY1) = (x0, y0, x1, y1);
-        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        batch.SetScissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     // ---- images ----
@@ -161,34 +186,32 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
-    uint TextureOf(Sprite sprite)
+    uint TextureOf(Sprite sprite) => sprite.RendererHandle is Texture2D cached ? cached.Id : Upload(sprite);
+
+    // Apart from TextureOf, so that the closure below is made only on an upload, not on every draw.
+    uint Upload(Sprite sprite)
     {
-        if (sprite.RendererHandle is Texture2D cached) return cached.Id;
         var pixels = sprite.Pixels;
-        var premultiplied = new byte[pixels.Length];
-        for (int i = 0; i < pixels.Length; i += 4)
+        var texture = MipChain.Upload(sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 4, level =>
         {
-            int a = pixels[i + 3];
-            premultiplied[i] = (byte)((pixels[i] * a + 127) / 255);
-            premultiplied[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
-            premultiplied[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
-            premultiplied[i + 3] = (byte)a;
-        }
-        Texture2D texture;
-        fixed (byte* data = premultiplied)
-        {
-            var img = new Image { Data = data, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = LoadTextureFromImage(img);
-        }
-        GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
+            for (int i = 0; i < pixels.Length; i += 4)
+            {
+                int a = pixels[i + 3];
+                level[i] = (byte)((pixels[i] * a + 127) / 255);
+                level[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
+                level[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
+                level[i + 3] = (byte)a;
+            }
+        });
+        // The texture is the picture from now on; the bitmap would only sit in memory beside it.
+        sprite.ReleasePixels();
         sprite.RendererHandle = texture;
         textured.Add(sprite);
         return texture.Id;
     }
 
     /// <summary>A nine-sliced sprite, whole or filled part-way (see <see cref="SlicedGeometry"/>).</summary>
-    static void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
+    void NineSlice(uint texture, Sprite sprite, in Matrix3x2 m, Rect r, FillMethod method, float amount, Color color)
     {
         Span<SlicePiece> pieces = stackalloc SlicePiece[SlicedGeometry.MaxPieces];
         int n = SlicedGeometry.Build(sprite, r, method, amount, pieces);
@@ -226,21 +249,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var centre = r.Center;
         // Triangles go out as quads with a repeated corner, as raylib does: changing rlgl's draw mode
         // would drop the bound texture and split the batch.
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
+        uint c = Premultiplied(color);
         var previous = EdgePoint(r, 0);
         for (int k = 1; k < angles.Length && angles[k - 1] < sweep; k++)
         {
             var next = EdgePoint(r, MathF.Min(angles[k], sweep));
-            Vertex(m, r, centre);
-            Vertex(m, r, previous);
-            Vertex(m, r, next);
-            Vertex(m, r, next);
+            var (pn, tn) = Vertex(m, r, next);
+            var (pc, tc) = Vertex(m, r, centre);
+            var (pp, tp) = Vertex(m, r, previous);
+            batch.Add(texture, pc, tc, pp, tp, pn, tn, pn, tn, c);
             previous = next;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>Where a ray from the centre, <paramref name="angle"/> clockwise from straight up, leaves the rectangle.</summary>
@@ -252,41 +271,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return r.Center + dir * MathF.Min(tx, ty);
     }
 
-    static void Vertex(in Matrix3x2 m, Rect r, Vector2 local)
-    {
-        Rlgl.TexCoord2f((local.X - r.XMin) / r.Width, 1 - (local.Y - r.YMin) / r.Height);
-        var p = Vector2.Transform(local, m);
-        Rlgl.Vertex2f(p.X, p.Y);
-    }
+    static (Vector2 Position, Vector2 Uv) Vertex(in Matrix3x2 m, Rect r, Vector2 local) =>
+        (Vector2.Transform(local, m), new Vector2((local.X - r.XMin) / r.Width, 1 - (local.Y - r.YMin) / r.Height));
 
     /// <summary>One textured quad; (u0, v0) is the top-left of the source, v growing down the image.</summary>
-    static void Quad(uint texture, in Matrix3x2 m, Rect r, float u0, float v0, float u1, float v1, Color color)
-    {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(color);
-        QuadVertices(Vector2.Transform(new Vector2(r.XMin, r.YMax), m), Vector2.Transform(new Vector2(r.XMin, r.YMin), m),
-            Vector2.Transform(new Vector2(r.XMax, r.YMin), m), Vector2.Transform(new Vector2(r.XMax, r.YMax), m), u0, v0, u1, v1);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
+    void Quad(uint texture, in Matrix3x2 m, Rect r, float u0, float v0, float u1, float v1, Color color) =>
+        QuadVertices(texture, Vector2.Transform(new Vector2(r.XMin, r.YMax), m), Vector2.Transform(new Vector2(r.XMin, r.YMin), m),
+            Vector2.Transform(new Vector2(r.XMax, r.YMin), m), Vector2.Transform(new Vector2(r.XMax, r.YMax), m), u0, v0, u1, v1, Premultiplied(color));
 
-    static void QuadVertices(Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1)
-    {
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(topRight.X, topRight.Y);
-    }
+    void QuadVertices(uint texture, Vector2 topLeft, Vector2 bottomLeft, Vector2 bottomRight, Vector2 topRight, float u0, float v0, float u1, float v1, uint color) =>
+        batch.Add(texture, topLeft, new Vector2(u0, v0), bottomLeft, new Vector2(u0, v1), bottomRight, new Vector2(u1, v1), topRight, new Vector2(u1, v0), color);
 
-    static void SetColor(Color c)
+    /// <summary>The colour as rlgl's bytes, premultiplied, packed red lowest.</summary>
+    static uint Premultiplied(Color c)
     {
         float a = Math.Clamp(c.A, 0f, 1f);
-        Rlgl.Color4ub(ToByte(c.R * a), ToByte(c.G * a), ToByte(c.B * a), ToByte(a));
+        return ToByte(c.R * a) | (uint)ToByte(c.G * a) << 8 | (uint)ToByte(c.B * a) << 16 | (uint)ToByte(a) << 24;
     }
 
     /// <summary>Whether a local rectangle, once transformed, can touch the scissor at all.</summary>
@@ -309,6 +309,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var m = text.Transform * canvasToWindow;
         float size = text.FontSize;
         float pixelSize = size * new Vector2(m.M21, m.M22).Length();
+        // Text scaled below a pixel (a scale animation's first frames) shows nothing.
+        if (pixelSize < 1) return;
         var atlas = AtlasFor(text.Bold, pixelSize);
         // Upright text is put on whole pixels: at an atlas's own size that draws its bitmaps unfiltered.
         bool snap = MathF.Abs(m.M12) < 1e-4f && MathF.Abs(m.M21) < 1e-4f;
@@ -325,9 +327,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _ => r.Center.Y + blockHeight * 0.5f,
         };
 
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        SetColor(text.Color);
+        uint color = Premultiplied(text.Color);
         float scale = size / atlas.EmSize;
         for (int line = 0; line < lines; line++, top -= lineHeight)
         {
@@ -347,15 +347,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
                 int g = InterFont.GlyphIndex(c);
                 var rec = atlas.Recs[g];
                 if (rec.Width > 0)
-                    Glyph(m, atlas, rec, x + (atlas.OffsetX[g] - FontAtlas.Padding) * scale, top - (atlas.OffsetY[g] - FontAtlas.Padding) * scale, scale, snap);
+                    Glyph(m, atlas, rec, x + (atlas.OffsetX[g] - FontAtlas.Padding) * scale, top - (atlas.OffsetY[g] - FontAtlas.Padding) * scale, scale, snap, color);
                 x += metrics.Advance(g, text.Bold) * size;
             }
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    static void Glyph(in Matrix3x2 m, FontAtlas atlas, Rectangle rec, float left, float top, float scale, bool snap)
+    void Glyph(in Matrix3x2 m, FontAtlas atlas, Rectangle rec, float left, float top, float scale, bool snap, uint color)
     {
         const int pad = FontAtlas.Padding;
         float w = (rec.Width + 2 * pad) * scale, h = (rec.Height + 2 * pad) * scale;
@@ -369,7 +367,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             tl += shift; bl += shift; br += shift; tr += shift;
         }
         float tw = atlas.Texture.Width, th = atlas.Texture.Height;
-        QuadVertices(tl, bl, br, tr, (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th);
+        QuadVertices(atlas.Texture.Id, tl, bl, br, tr, (rec.X - pad) / tw, (rec.Y - pad) / th, (rec.X + rec.Width + pad) / tw, (rec.Y + rec.Height + pad) / th, color);
     }
 
     FontAtlas AtlasFor(bool bold, float pixelSize)
@@ -379,10 +377,23 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         {
             int i = 0;
             while (i < sharedSizes.Length - 1 && sharedSizes[i] < em) i++;
-            em = sharedSizes[i];
+            return Atlas(bold, FontAtlas.PixelHeightFor(sharedSizes[i]));
         }
         var key = (bold, FontAtlas.PixelHeightFor(em));
-        if (!atlases.TryGetValue(key, out var atlas)) atlases[key] = atlas = new FontAtlas(bold, key.Item2);
+        if (atlases.TryGetValue(key, out var exact)) return exact;
+        // A small size seen for a frame or two is a passing step of a text scaling in or out: it is drawn from the
+        // smallest shared size meanwhile, and rasterised only once text stays at it.
+        pendingSizes.TryGetValue(key, out var seen);
+        if (seen.LastFrame != frameNumber) seen = (frameNumber, seen.LastFrame == frameNumber - 1 ? seen.Frames + 1 : 1);
+        pendingSizes[key] = seen;
+        if (seen.Frames < SettleFrames) return Atlas(bold, FontAtlas.PixelHeightFor(sharedSizes[0]));
+        pendingSizes.Remove(key);
+        return Atlas(bold, key.Item2);
+    }
+
+    FontAtlas Atlas(bool bold, int pixelHeight)
+    {
+        if (!atlases.TryGetValue((bold, pixelHeight), out var atlas)) atlases[(bold, pixelHeight)] = atlas = new FontAtlas(bold, pixelHeight);
         return atlas;
     }
 

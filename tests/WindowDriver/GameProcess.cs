@@ -31,8 +31,8 @@ public sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>The game's own executable, as the README's build makes it.</summary>
-    public static string GameAssembly => Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release", "net10.0", "Fennomir.dll");
+    /// <summary>The game's own executable: the README's build unless set (the performance figures use a published one).</summary>
+    public static string GameAssembly { get; set; } = Path.Combine(Repository.Root, "src", "Desktop", "bin", "Release", "net10.0", "Fennomir.dll");
 
     /// <summary>
     /// Starts the game on <paramref name="dataFolder"/> with a probe file in <paramref name="workFolder"/>; its log

@@ -47,5 +47,11 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// Lets the pixels go once a renderer holds its own copy (a texture); asked for again, they are painted again,
+    /// alike, since painting is deterministic.
+    /// </summary>
+    public void ReleasePixels() => pixels = null;
+
     public override string ToString() => Name;
 }
