@@ -28,13 +28,7 @@ public sealed class DailyPuzzleController : Behaviour
 
     public void OnDailyPuzzleButtonClickListener()
     {
-        if (!DailyPuzzleOfTheDay.SavedPuzzleFits())
-        {
-            Log.For<DailyPuzzleController>().LogWarning(
-                "The saved daily puzzle does not fit its table (table {Number}, entry {Index}, {X} × {Y}, board \"{Board}\"); making a fresh puzzle of the day",
-                Prefs.GetInt(SavedKeys.DailyAnswerNum), Prefs.GetInt(SavedKeys.DailyAnswerIndex), Prefs.GetInt(SavedKeys.DailyPuzzleX), Prefs.GetInt(SavedKeys.DailyPuzzleY), Prefs.GetString(SavedKeys.DailyData));
-            DailyPuzzleOfTheDay.Make();
-        }
+        DailyPuzzleOfTheDay.RemakeIfUnfit(Log.For<DailyPuzzleController>());
         int x = Prefs.GetInt(SavedKeys.DailyPuzzleX);
         int y = Prefs.GetInt(SavedKeys.DailyPuzzleY);
         var entry = DailyPuzzleOfTheDay.Table(Prefs.GetInt(SavedKeys.DailyAnswerNum))[Prefs.GetInt(SavedKeys.DailyAnswerIndex)];

@@ -1,5 +1,6 @@
 using Fennomir.Game.Content;
 using Fennomir.Game.Data;
+using Microsoft.Extensions.Logging;
 
 namespace Fennomir.Game.Daily;
 
@@ -43,6 +44,16 @@ public static class DailyPuzzleOfTheDay
         Array.Sort(letters);
         Array.Sort(boardLetters);
         return letters.AsSpan().SequenceEqual(boardLetters);
+    }
+
+    /// <summary>Replaces a saved puzzle that cannot be played by a fresh puzzle of the day, with one warning in <paramref name="log"/>.</summary>
+    public static void RemakeIfUnfit(ILogger log)
+    {
+        if (SavedPuzzleFits()) return;
+        log.LogWarning(
+            "The saved daily puzzle does not fit its table (table {Number}, entry {Index}, {X} × {Y}, board \"{Board}\"); making a fresh puzzle of the day",
+            Prefs.GetInt(SavedKeys.DailyAnswerNum), Prefs.GetInt(SavedKeys.DailyAnswerIndex), Prefs.GetInt(SavedKeys.DailyPuzzleX), Prefs.GetInt(SavedKeys.DailyPuzzleY), Prefs.GetString(SavedKeys.DailyData));
+        Make();
     }
 
     /// <summary>Makes and saves a new puzzle when a new day has begun; tells whether it did.</summary>

@@ -19,18 +19,18 @@ public static class SavedRanges
     static readonly (string Key, int Min, int Max)[] ranges =
     [
         // One past the last chapter once every chapter is complete.
-        ("chapter", 0, GameData.levelData.Length),
+        (SavedKeys.Chapter, 0, GameData.levelData.Length),
         (SavedKeys.LevelNumKey(0), 0, 5),
         (SavedKeys.LevelNumKey(1), 0, 5),
         (SavedKeys.LevelNumKey(2), 0, 5),
         (SavedKeys.LevelNumKey(3), 0, 5),
         (SavedKeys.LevelNumKey(4), 0, 5),
-        ("levelCounter", 0, GameData.levelData.Sum(chapter => chapter.Length - 1) * 5),
-        ("hint", 0, MaxBalance),
-        ("SoundState", 0, 1),
-        ("impasseNum", 0, 1),
-        ("barUpNum", 0, 9),
-        ("dailyPuzzleState", 0, 1),
+        (SavedKeys.LevelCounter, 0, GameData.levelData.Sum(chapter => chapter.Length - 1) * 5),
+        (SavedKeys.Hint, 0, MaxBalance),
+        (SavedKeys.SoundState, 0, 1),
+        (SavedKeys.ImpasseNum, 0, 1),
+        (SavedKeys.BarUpNum, 0, 9),
+        (SavedKeys.DailyPuzzleState, 0, 1),
     ];
 
     /// <summary>
@@ -59,10 +59,6 @@ public static class SavedRanges
             Prefs.SetInt(key, repaired);
         }
         OpenCompletedChapter(log);
-        if (!DailyPuzzleOfTheDay.SavedPuzzleFits())
-        {
-            log.LogWarning("The saved daily puzzle does not fit its word table; a fresh puzzle of the day is made.");
-            DailyPuzzleOfTheDay.Make();
-        }
+        DailyPuzzleOfTheDay.RemakeIfUnfit(log);
     }
 }
