@@ -17,95 +17,112 @@ using Fennomir.Game.Tests.Board;
 // Usage: Fennomir.Shots SCENE OUT.png [--size WxH]
 // Plays the real game in a real window with scripted input and a fixed frame time, so the same moment (a block
 // half-way through its flight, a panel fully open) is caught on every run. Scenes: completion, hintbar, board,
-// flight, arrival (the star burst), impasse, shop, purchase, bought (the purchase popup), reward, levels. Run it under xvfb-run -a -s "-screen 0 1280x1024x24".
+// flight, arrival (the star burst), impasse, shop, purchase, bought (the purchase popup), reward, levels. Run it under
+// xvfb-run -a -s "-screen 0 1280x1024x24" (scripts/shots.sh runs every scene at both sizes). Exits 0 only when the
+// screenshot was written; a scene whose moment never comes names what it waited for and exits 1.
 if (args.Length < 2) { Console.Error.WriteLine("usage: Fennomir.Shots SCENE OUT.png [--size WxH]"); return 2; }
 string scene = args[0], output = Path.GetFullPath(args[1]);
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(new ServiceParameters());
 using var host = new RaylibHost(RaylibHostOptions.Parse(args.Skip(2).ToList()));
 var store = new MemoryKeyValueStore();
-var runtime = new EngineRuntime(host.CreateServices(store, new RecordingHostActivity()));
+// Real time is the sum of the scripted frames too, so the game's real-time waits end at the same frame on every machine.
+var runtime = new EngineRuntime(host.CreateServices(store, new RecordingHostActivity()) with { RealTime = null });
 GameBoot.Launch(runtime);
 host.Renderer.LetterboxColor = Palette.Letterbox;
-var input = new Script(runtime);
-input.Frames(2);
-GameDataManager._instance.neverRate = 1;
-
-switch (scene)
+var input = new Script(host, runtime);
+try
 {
-    case "completion":
-        OpenBoard(EightByEight(), 0);
-        new Play(input).ClearLevel();
-        input.Until(() => GameController._instance.completedBg.ActiveSelf);
-        input.Seconds(1.6f);
-        break;
-    case "hintbar":
-        store.SetInt("barUpNum", 4);
-        OpenBoard(EightByEight(), 0);
-        input.Seconds(1);
-        break;
-    case "board":
-        GameDataManager._instance.hintNum = 20;
-        OpenBoard(EightByEight(), 0);
-        var play = new Play(input);
-        play.TraceFirst(3);
-        for (int i = 0; i < 4; i++) input.Click(GameObject.Find("HintButton"));
-        input.Seconds(0.5f);
-        break;
-    case "flight":
-        OpenBoard(EightByEight(), 0);
-        new Play(input).TraceHighest();
-        input.Seconds(0.2f);
-        break;
-    case "arrival":
-        OpenBoard(EightByEight(), 0);
-        new Play(input).TraceHighest();
-        input.Until(() => GameController._instance.blockArr.orderBlocks.Cast<Block>().Any(b => b.isMoveToAnswer && !b.isMoveToAnswerBlock));
-        input.Seconds(0.25f);
-        break;
-    case "impasse":
-        OpenBoard(Stage.NewbieWeather, 1);
-        new Play(input).Trace([(0, 1), (1, 1), (1, 2), (0, 2)]);
-        input.Seconds(1.5f);
-        break;
-    case "shop":
-    case "purchase":
-    case "bought":
-        GameDataManager._instance.hintNum = 0;
-        OpenBoard(EightByEight(), 0);
-        new Play(input).TraceFirst(2);
-        input.Click(GameObject.Find("HintButton"));
-        input.Seconds(0.6f);
-        if (scene != "shop")
-        {
-            input.Click(GameObject.Find("Pack1"));
-            input.Seconds(0.5f);
-        }
-        if (scene == "bought")
-        {
-            input.Click(GameObject.Find("SamplePurchaseConfirm"));
-            input.Seconds(0.3f);
-        }
-        break;
-    case "levels":
-        EightByEight().Choose(0);
-        runtime.LoadSceneNow(SceneIndex.LevelChoose);
-        input.Seconds(1.5f);
-        break;
-    case "reward":
-        runtime.LoadSceneNow(SceneIndex.Home);
-        input.Seconds(1.5f);
-        HomeController._instance.ShowRewardPopUp();
-        input.Seconds(0.3f);
-        break;
-    default:
-        Console.Error.WriteLine($"unknown scene {scene}");
-        return 2;
+    if (!PlayInto()) { Console.Error.WriteLine($"unknown scene {scene}"); return 2; }
+}
+catch (StateNeverCameException e)
+{
+    Console.Error.WriteLine($"{scene}: {e.Message}");
+    return 1;
 }
 bool? written = null;
 host.Renderer.RequestScreenshot(output, ok => written = ok);
 input.Frames(1);
-Console.WriteLine(written == true ? $"wrote {output}" : $"could not write {output}");
+Console.WriteLine(written == true ? $"wrote {output}" : $"{scene}: could not write {output}");
 return written == true ? 0 : 1;
+
+// False for a scene this harness does not know.
+bool PlayInto()
+{
+    input.Frames(2);
+    GameDataManager._instance.neverRate = 1;
+    switch (scene)
+    {
+        case "completion":
+            OpenBoard(EightByEight(), 0);
+            new Play(input).ClearLevel();
+            input.Until(() => GameController._instance.completedBg.ActiveSelf, "the completion panel");
+            input.Seconds(1.6f);
+            break;
+        case "hintbar":
+            store.SetInt("barUpNum", 4);
+            OpenBoard(EightByEight(), 0);
+            input.Seconds(1);
+            break;
+        case "board":
+            GameDataManager._instance.hintNum = 20;
+            OpenBoard(EightByEight(), 0);
+            var play = new Play(input);
+            play.TraceFirst(3);
+            for (int i = 0; i < 4; i++) input.Click(GameObject.Find("HintButton"));
+            input.Seconds(0.5f);
+            break;
+        case "flight":
+            OpenBoard(EightByEight(), 0);
+            new Play(input).TraceHighest();
+            input.Seconds(0.2f);
+            break;
+        case "arrival":
+            OpenBoard(EightByEight(), 0);
+            new Play(input).TraceHighest();
+            input.Until(() => GameController._instance.blockArr.orderBlocks.Cast<Block>().Any(b => b.isMoveToAnswer && !b.isMoveToAnswerBlock),
+                "a block arriving in its answer slot");
+            input.Seconds(0.25f);
+            break;
+        case "impasse":
+            OpenBoard(Stage.NewbieWeather, 1);
+            new Play(input).Trace([(0, 1), (1, 1), (1, 2), (0, 2)]);
+            input.Seconds(1.5f);
+            break;
+        case "shop":
+        case "purchase":
+        case "bought":
+            GameDataManager._instance.hintNum = 0;
+            OpenBoard(EightByEight(), 0);
+            new Play(input).TraceFirst(2);
+            input.Click(GameObject.Find("HintButton"));
+            input.Seconds(0.6f);
+            if (scene != "shop")
+            {
+                input.Click(GameObject.Find("Pack1"));
+                input.Seconds(0.5f);
+            }
+            if (scene == "bought")
+            {
+                input.Click(GameObject.Find("SamplePurchaseConfirm"));
+                input.Seconds(0.3f);
+            }
+            break;
+        case "levels":
+            EightByEight().Choose(0);
+            runtime.LoadSceneNow(SceneIndex.LevelChoose);
+            input.Seconds(1.5f);
+            break;
+        case "reward":
+            runtime.LoadSceneNow(SceneIndex.Home);
+            input.Seconds(1.5f);
+            HomeController._instance.ShowRewardPopUp();
+            input.Seconds(0.3f);
+            break;
+        default:
+            return false;
+    }
+    return true;
+}
 
 void OpenBoard(Stage stage, int level)
 {
@@ -122,8 +139,8 @@ static Stage EightByEight()
     return new Stage(first.Name.Split(' ')[0], first.Chapter, 0, 8, 8, levels.Select(l => l.Board).ToArray(), levels.Select(l => l.Words).ToArray());
 }
 
-/// <summary>Feeds the runtime frames of a fixed length with a scripted pointer.</summary>
-sealed class Script(EngineRuntime runtime)
+/// <summary>Feeds the window frames of a fixed length with a scripted pointer.</summary>
+sealed class Script(RaylibHost host, EngineRuntime runtime)
 {
     const float Dt = 1f / 60f;
     Vector2 pointer;
@@ -133,18 +150,20 @@ sealed class Script(EngineRuntime runtime)
     {
         for (int i = 0; i < n; i++)
         {
-            runtime.Tick(Dt, new InputSnapshot(pointer, held, pressed, released, 0, Key.None));
+            host.Frame(runtime, Dt, new InputSnapshot(pointer, held, pressed, released, 0, Key.None));
             pressed = released = false;
         }
     }
 
     public void Seconds(float s) => Frames((int)MathF.Ceiling(s / Dt));
 
-    public void Until(Func<bool> condition)
+    /// <summary>Plays frames until <paramref name="condition"/> holds, for at most 30 s of game time.</summary>
+    public void Until(Func<bool> condition, string what)
     {
+        const int limit = 60 * 30;
         for (int i = 0; !condition(); i++)
         {
-            if (i > 60 * 30) throw new TimeoutException("the state never came");
+            if (i == limit) throw new StateNeverCameException($"{what} never came (waited {limit * Dt:F0} s of game time)");
             Frames(1);
         }
     }
@@ -173,7 +192,8 @@ sealed class Play(Script input)
         input.Up();
     }
 
-    void Settle() => input.Until(() => !Board.isCompareWordTrue && Board.blockArr.orderBlocks.Cast<Block>().All(b => !b.isMove && b.fallDistance == 0));
+    void Settle() => input.Until(() => !Board.isCompareWordTrue && Board.blockArr.orderBlocks.Cast<Block>().All(b => !b.isMove && b.fallDistance == 0),
+        "the board at rest");
 
     List<(int Column, int Row)[]> Plan(IReadOnlyList<string> order) =>
         BoardSolver.Solve(BoardPlay.CurrentBoard().Replace('.', ' '), Board.blockXNum, Board.blockYNum, order);
@@ -201,3 +221,6 @@ sealed class Play(Script input)
         Trace(best);
     }
 }
+
+/// <summary>The moment a scene plays into never came: the scene's script and the game no longer agree.</summary>
+sealed class StateNeverCameException(string message) : Exception(message);

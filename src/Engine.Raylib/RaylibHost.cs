@@ -80,10 +80,7 @@ public sealed class RaylibHost : IDisposable
                 Renderer.RequestScreenshot(options.ScreenshotPath, ok => screenshotWritten = ok);
             else if ((input.KeysPressed & Key.F12) != 0)
                 RequestDeveloperScreenshot();
-            Stats?.FrameStarted();
-            runtime.Tick(MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
-            Renderer.Present();
-            Stats?.FrameEnded();
+            Frame(runtime, MathF.Min(GetFrameTime(), MaxFrameSeconds), input);
             if (last) break;
         }
         if (options.ScreenshotPath == null) return 0;
@@ -94,6 +91,19 @@ public sealed class RaylibHost : IDisposable
         }
         log.LogError("Could not write the screenshot {Path}", options.ScreenshotPath);
         return 1;
+    }
+
+    /// <summary>
+    /// One frame of the window: the engine's frame with this time step and input, drawn and shown (a screenshot
+    /// requested from <see cref="Renderer"/> is written on the way). <see cref="Run"/> runs every frame through this;
+    /// a harness that scripts the time and the input calls it itself.
+    /// </summary>
+    public void Frame(EngineRuntime runtime, float deltaSeconds, InputSnapshot input)
+    {
+        Stats?.FrameStarted();
+        runtime.Tick(deltaSeconds, input);
+        Renderer.Present();
+        Stats?.FrameEnded();
     }
 
     void RequestDeveloperScreenshot()

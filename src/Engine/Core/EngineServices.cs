@@ -5,8 +5,8 @@ using Fennomir.Engine.Storage;
 
 namespace Fennomir.Engine.Core;
 
-/// <summary>What a host plugs into the engine.</summary>
-public sealed class EngineServices
+/// <summary>What a host plugs into the engine; a harness may change a service of a host's with <c>with</c>.</summary>
+public sealed record EngineServices
 {
     public IRenderer? Renderer { get; init; }
     public IAudioDevice Audio { get; init; } = new RecordingAudioDevice();

@@ -2,8 +2,6 @@ using Fennomir.Engine.Painting;
 using Fennomir.Engine.Rendering;
 using Fennomir.Game.Data;
 using Fennomir.Game.Scenes.Icons;
-using Fennomir.Game.Scenes.Look;
-using SkiaSharp;
 
 namespace Fennomir.Game.Tests.Scenes;
 
@@ -68,53 +66,6 @@ public class ThemeIconsTests
             if (d < closest.d) closest = (themes[i], themes[j], d);
         }
         Assert.True(closest.d > 6, $"{closest.a} and {closest.b} differ by only {closest.d:F1} per channel");
-    }
-
-    [Fact]
-    public void WritesTheContactSheetWhenAsked()
-    {
-        var path = Environment.GetEnvironmentVariable("FENNOMIR_CONTACT_SHEET");
-        if (string.IsNullOrEmpty(path)) return;
-        WriteSheet(path, 200, 9);
-        WriteSheet(Path.ChangeExtension(path, null) + "-96" + Path.GetExtension(path), 96, 12);
-    }
-
-    /// <summary>All icons in a grid at the given size, each named under it, on the game's background colour.</summary>
-    static void WriteSheet(string path, int iconSize, int columns)
-    {
-        int cellW = iconSize + 24, cellH = iconSize + 34;
-        int rows = (ThemeNames.All.Length + columns - 1) / columns;
-        using var sheet = new SKBitmap(columns * cellW, rows * cellH);
-        using var canvas = new SKCanvas(sheet);
-        canvas.Clear(Painter.Sk(Palette.BackgroundTop));
-        using var font = new SKFont(LabelTypeface(), iconSize >= 150 ? 18 : 12);
-        using var ink = Painter.Fill(Palette.Text);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        for (int i = 0; i < ThemeNames.All.Length; i++)
-        {
-            var theme = ThemeNames.All[i];
-            using var image = ToImage(ThemeIcons.SpriteOf(theme));
-            float x = i % columns * cellW, y = i / columns * cellH;
-            canvas.DrawImage(image, new SKRect(x + 12, y + 6, x + 12 + iconSize, y + 6 + iconSize), sampling);
-            canvas.DrawText(theme, x + cellW / 2f, y + iconSize + 26, SKTextAlign.Center, font, ink);
-        }
-        using var data = SKImage.FromBitmap(sheet).Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, data.ToArray());
-    }
-
-    /// <summary>Skia's font manager finds no system fonts here, so the labels load a common font file by path.</summary>
-    static SKTypeface LabelTypeface()
-    {
-        const string dejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-        return File.Exists(dejaVu) ? SKTypeface.FromFile(dejaVu) : SKTypeface.Default;
-    }
-
-    static SKImage ToImage(Sprite sprite)
-    {
-        var info = new SKImageInfo(sprite.Width, sprite.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
-        System.Runtime.InteropServices.Marshal.Copy(sprite.Pixels, 0, bitmap.GetPixels(), sprite.Pixels.Length);
-        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>Box-averages RGB over the sprite, transparent pixels counting as white.</summary>
