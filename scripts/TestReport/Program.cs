@@ -46,7 +46,9 @@ foreach (var dir in Directory.GetDirectories(args[0]).Order(StringComparer.Ordin
     int passes = results.Count(r => Outcome(r) == "Passed");
     var outcome = (string)run.Element(ns + "ResultSummary")?.Attribute("outcome") ?? "missing";
     var infos = run.Descendants(ns + "RunInfo").ToList();
-    var runErrors = infos.Where(i => (string)i.Attribute("outcome") == "Error").Select(Text).ToList();
+    // The runner's own errors: a crashed or stopped host, a run that could not start. xunit files each failed test here too.
+    var runErrors = infos.Where(i => (string)i.Attribute("outcome") == "Error").Select(Text)
+        .Where(t => !t.StartsWith("[xUnit.net ", StringComparison.Ordinal)).ToList();
     bool hung = infos.Select(Text).Any(t => t.Contains("inactivity time", StringComparison.Ordinal));
     var unfinished = Directory.GetFiles(dir, "Sequence_*.xml", SearchOption.AllDirectories)
         .SelectMany(f => XDocument.Load(f).Descendants("Test"))
@@ -100,13 +102,13 @@ static string ShortName(string testName)
 }
 
 // A crashed host's message and stack, cut to what names the fault: the message, the first frame of our own code
-// (where it failed) and the first frame of a test (the test that was running).
+// (where it failed) and the outermost frame of a test assembly (the test that was running).
 static string Shorten(string error)
 {
     var lines = error.Split('\n').Select(l => l.TrimEnd()).Where(l => l.Length > 0).ToList();
     var frames = lines.Where(l => l.TrimStart().StartsWith("at ", StringComparison.Ordinal)).ToList();
     var message = lines.TakeWhile(l => !frames.Contains(l)).Take(4);
     var ours = frames.FirstOrDefault(f => f.TrimStart().StartsWith("at Fennomir.", StringComparison.Ordinal));
-    var test = frames.FirstOrDefault(f => f.Contains(".Tests.", StringComparison.Ordinal));
+    var test = frames.LastOrDefault(f => f.Contains(".Tests.", StringComparison.Ordinal));
     return string.Join('\n', message.Concat(new[] { ours, test }.Where(f => f != null).Distinct()).Select(l => "    " + l.Trim()));
 }
