@@ -246,15 +246,7 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
         return $"sound off and on again, {shot}";
     }
 
-    void WaitForSaved(string key, int value)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (SaveFile.Read(data, out _)?.Int(key, -1) != value)
-        {
-            if (clock.Elapsed.TotalSeconds > Probe.MinimumSeconds) throw new TimeoutException($"{key} was not saved as {value}");
-            Thread.Sleep(25);
-        }
-    }
+    void WaitForSaved(string key, int value) => SaveFile.WaitFor(data, key, value);
 
     string ShopPanel()
     {

@@ -60,13 +60,17 @@ public sealed class GameDriver
         for (float t = 0; t < seconds - 1e-4f; t += dt) Frame(dt);
     }
 
-    /// <summary>Runs frames until the condition holds; fails after the given seconds.</summary>
-    public void AdvanceUntil(Func<bool> condition, float maxSeconds = 10, string what = "condition")
+    /// <summary>
+    /// Runs frames of <paramref name="dt"/> until the condition holds; fails, naming <paramref name="what"/>, once
+    /// <paramref name="maxSeconds"/> of game time have passed without it, so a broken rule fails a test instead of
+    /// hanging the run.
+    /// </summary>
+    public void AdvanceUntil(Func<bool> condition, float maxSeconds, string what, float dt = FrameTime)
     {
-        for (float t = 0; !condition(); t += FrameTime)
+        for (float t = 0; !condition(); t += dt)
         {
-            if (t > maxSeconds) throw new TimeoutException($"{what} did not happen within {maxSeconds} s");
-            Frame();
+            if (t > maxSeconds) throw new TimeoutException($"{what} did not happen within {maxSeconds} s of game time");
+            Frame(dt);
         }
     }
 

@@ -72,15 +72,5 @@ public sealed class KillWhileSaving(CheckList checks, string artifacts)
     SaveFile Read(string when) =>
         SaveFile.Read(data, out var problem) ?? throw new InvalidOperationException($"the save {when}: {problem}");
 
-    SaveFile WaitForSaved(int soundState)
-    {
-        var clock = Stopwatch.StartNew();
-        while (true)
-        {
-            var save = SaveFile.Read(data, out _);
-            if (save?.Int(sound, -1) == soundState) return save;
-            if (clock.Elapsed.TotalSeconds > Probe.MinimumSeconds) throw new TimeoutException($"{sound} {soundState} was not saved");
-            Thread.Sleep(10);
-        }
-    }
+    SaveFile WaitForSaved(int soundState) => SaveFile.WaitFor(data, sound, soundState);
 }

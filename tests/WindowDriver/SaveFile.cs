@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -113,4 +114,24 @@ public sealed class SaveFile
     }
 
     public int Int(string key, int otherwise = 0) => Ints.TryGetValue(key, out var v) ? v : otherwise;
+
+    /// <summary>
+    /// Waits until the save in <paramref name="folder"/> holds <paramref name="value"/> for <paramref name="key"/>;
+    /// throws a <see cref="TimeoutException"/> saying what the save held after <paramref name="seconds"/>.
+    /// </summary>
+    public static SaveFile WaitFor(string folder, string key, int value, double seconds = Probe.MinimumSeconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            var save = Read(folder, out var problem);
+            if (save?.Int(key, -1) == value) return save;
+            if (clock.Elapsed.TotalSeconds > seconds)
+            {
+                string held = save == null ? $"no whole save ({problem})" : save.Ints.TryGetValue(key, out var v) ? $"{key} {v}" : $"no {key}";
+                throw new TimeoutException($"{key} {value} was not saved within {seconds:F0} s: the save holds {held}");
+            }
+            Thread.Sleep(10);
+        }
+    }
 }

@@ -189,7 +189,7 @@ public class FrameLoopTests
         var threads = new List<int>();
         var t = new Thread(() => { for (int i = 0; i < 5; i++) { int n = i; f.Runtime.Post(() => { seen.Add(n); threads.Add(Environment.CurrentManagedThreadId); }); } });
         t.Start();
-        t.Join();
+        Assert.True(t.Join(TimeSpan.FromSeconds(30)), "the posting thread did not end within 30 s");
         Assert.Empty(seen);
         f.Frame();
         Assert.Equal([0, 1, 2, 3, 4], seen);

@@ -83,7 +83,7 @@ public class HintBarTests
         var play = Open(9);
         play.ClearLevel();
         // On a slow machine (10 frames a second) the frame-counted fill and pulses outlast the completion.
-        while (LevelInfo.levelIndex != 1 || BoardPlay.Board.completedBg.ActiveSelf) play.Driver.Frame(0.1f);
+        play.Driver.AdvanceUntil(() => LevelInfo.levelIndex == 1 && !BoardPlay.Board.completedBg.ActiveSelf, 10, "the next level", dt: 0.1f);
         Assert.True(Bar.IsRunning);
         play.ClearLevel();
         Assert.Single(Bar.barAnimator.TriggerLog);
@@ -111,7 +111,7 @@ public class HintBarTests
     {
         var play = Open(9);
         play.ClearLevel();
-        while (LevelInfo.levelIndex != 1 || BoardPlay.Board.completedBg.ActiveSelf) play.Driver.Frame(0.1f);
+        play.Driver.AdvanceUntil(() => LevelInfo.levelIndex == 1 && !BoardPlay.Board.completedBg.ActiveSelf, 10, "the next level", dt: 0.1f);
         play.ClearLevel();
         Assert.True(Bar.IsRunning);
         GameSceneButtonClick._instance.OnBackButtonClickListener();

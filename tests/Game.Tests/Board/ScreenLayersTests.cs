@@ -71,6 +71,7 @@ public class ScreenLayersTests
         int frames = 0;
         for (; blocks.Any(b => b.isMoveToAnswerBlock); frames++)
         {
+            Assert.True(frames < 600, "the flight did not end within 600 frames");
             var order = blocks.Where(b => !b.isMoveToAnswer && !b.isMoveToAnswerBlock).Select(b => DrawIndex(play.Driver.Renderer, b)).ToArray();
             var flying = blocks.Where(b => b.isMoveToAnswerBlock).Select(b => DrawIndex(play.Driver.Renderer, b)).ToArray();
             Assert.All(flying, i => Assert.True(i > order.Max(), $"a flying block drawn at {i}, under a resting one at {order.Max()}"));

@@ -144,7 +144,7 @@ public class LevelChooseTests
         d.Advance(0.6f);
         Assert.Equal(loads, SceneManager.LoadCount);
         d.Click("Item3");
-        d.AdvanceUntil(() => SceneManager.LoadCount > loads, 1);
+        d.AdvanceUntil(() => SceneManager.LoadCount > loads, 1, "the board to load");
         Assert.Equal(SceneIndex.Board, SceneManager.ActiveSceneIndex);
         Assert.Equal(("LEVEL3", 2, "cdefghijklab"), (LevelInfo.levelNumStr, LevelInfo.levelIndex, LevelInfo.perLevelStrArr[2]));
         d.Frame();

@@ -77,7 +77,7 @@ public class SceneFlowTests
     {
         var store = new MemoryKeyValueStore();
         var first = new GameDriver(store);
-        first.AdvanceUntil(() => Scene == SceneIndex.Home, 4);
+        first.AdvanceUntil(() => Scene == SceneIndex.Home, 4, "the home screen");
         string board = store.GetString("dailyData");
         store.SetInt("dailyPuzzleState", 0);
 
@@ -155,11 +155,11 @@ public class SceneFlowTests
         Leave(d, "Stage2", SceneIndex.LevelChoose, 0.417f);
         float t0 = Time.Elapsed;
         d.PressKey(Key.Escape);
-        d.AdvanceUntil(() => Scene == SceneIndex.ChapterList, 2);
+        d.AdvanceUntil(() => Scene == SceneIndex.ChapterList, 2, "the chapter list");
         Assert.InRange(Time.Elapsed - t0, 0.55f, 0.63f);
         d.Advance(0.6f);
         d.PressKey(Key.Escape);
-        d.AdvanceUntil(() => Scene == SceneIndex.Home, 2);
+        d.AdvanceUntil(() => Scene == SceneIndex.Home, 2, "the home screen");
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public class GoogleMobileAsdManagerTests
             rig.Ads.HandleOnBannerAdFailedToLoad(null, new AdErrorEventArgs("late"));
         });
         sdk.Start();
-        sdk.Join();
+        Assert.True(sdk.Join(TimeSpan.FromSeconds(30)), "the advert SDK's thread did not end within 30 s");
         Assert.Equal(0, screen.Rewards);
         Assert.Same(before, rig.Ads.rewardedAd);
         rig.Game.Frame();
