@@ -72,7 +72,11 @@ public sealed class FlightBoard
         Tick();
         Tick();
         TraceCells(ToImpasse[0].Cells);
-        while (Controller.isCompareWordTrue) Tick();
+        for (int frames = 0; Controller.isCompareWordTrue; frames++)
+        {
+            if (frames == 600) throw new InvalidOperationException("the removal of \"male\" did not end within 10 s of game time");
+            Tick();
+        }
         TraceCells(ToImpasse[1].Cells);
     }
 
