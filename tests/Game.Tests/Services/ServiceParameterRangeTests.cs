@@ -92,7 +92,7 @@ public sealed class ServiceParameterRangeTests : IDisposable
     [InlineData("link to /dev/urandom", "it is a device, not a file")]
     [InlineData("3 GB sparse file", "it is larger than 1024 KiB")]
     [InlineData("folder", "it is a folder, not a file")]
-    public void OnlyARegularFileOfAtMostOneMebibyteIsReadAndAnythingElseGivesTheDefaultsWithOneWarning(string what, string found)
+    public async Task OnlyARegularFileOfAtMostOneMebibyteIsReadAndAnythingElseGivesTheDefaultsWithOneWarning(string what, string found)
     {
         var path = Path.Combine(folder, ServiceParameters.FileName);
         const string json = """{ "primary": { "rewardedFill": 0 } }""";
@@ -117,14 +117,14 @@ public sealed class ServiceParameterRangeTests : IDisposable
         }
 
         var load = Task.Run(() => ServiceParameters.Load(folder));
-        if (!load.Wait(TimeSpan.FromSeconds(30)))
+        if (await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))) != load)
         {
             // Lets a blocked open of the pipe go before the test fails.
             if (what == "named pipe") using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
             Assert.Fail($"reading a {what} as the parameters file never ends");
         }
 
-        Assert.Equal(1, load.Result.Primary.RewardedFill);
+        Assert.Equal(1, (await load).Primary.RewardedFill);
         Assert.Equal($"The parameters file {path} cannot be used ({found}); using the defaults.", Assert.Single(Warnings));
     }
 }
