@@ -105,8 +105,16 @@ public sealed partial class DesktopHostActivity : IHostActivity
             eventFileRefused = true;
             return;
         }
-        Directory.CreateDirectory(folder);
-        File.AppendAllText(EventFile, line + "\n");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.AppendAllText(EventFile, line + "\n");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk fails every append: one line each, as the save reports its own failures.
+            log.LogWarning("Cannot append to the event file {File} ({Error}); this event is not recorded.", EventFile, e.Message.TrimEnd('.', ' '));
+        }
     }
 
     sealed record EventLine(string time, string method, string[] args);

@@ -10,36 +10,58 @@ namespace Fennomir.Desktop;
 /// A developer switch for measuring and testing late levels without playing up to them:
 /// FENNOMIR_START_LEVEL=chapter,stage,level (each counted from 1, as in level ids) opens that classic level once the
 /// start scene has done its whole start-up and hands over to home. LevelInfo is filled as the chapter list and the
-/// level choose screen fill it. Progress earned there is saved as usual, so use it with a data folder of its own.
+/// level choose screen fill it. Progress earned there is saved as usual, so use it with a data folder of its own. A
+/// value that names no level ends the start before anything is opened, with one line that gives the form it takes.
 /// </summary>
 public static class DeveloperStart
 {
     public const string Variable = "FENNOMIR_START_LEVEL";
+    const int levelsPerStage = 5;
 
-    /// <summary>Arms the switch when the variable is set; a value that names no level is refused at once.</summary>
-    public static void Arm(EngineRuntime runtime, string value)
+    /// <summary>
+    /// Reads the switch's value: null when it is not set; null and a one-line <paramref name="problem"/> (the form and
+    /// ranges it takes) when it names no level; else the level, each number counted from 0.
+    /// </summary>
+    public static (int Chapter, int Stage, int Level)? Read(string value, out string problem)
     {
-        if (string.IsNullOrEmpty(value)) return;
-        var (chapter, stage, level) = Parse(value);
+        problem = null;
+        if (string.IsNullOrEmpty(value)) return null;
+        var parts = value.Split(',');
+        if (parts.Length == 3
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int c) && c >= 1 && c <= GameData.levelData.Length
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 1 && s <= Stages(c - 1)
+            && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int l) && l >= 1 && l <= levelsPerStage)
+            return (c - 1, s - 1, l - 1);
+        problem = $"{Variable} must be chapter,stage,level, each counted from 1 ({Ranges()}; for example 32,1,1), not \"{value.ReplaceLineEndings(" ")}\".";
+        return null;
+    }
+
+    /// <summary>Opens <paramref name="start"/> (from <see cref="Read"/>) once the start scene hands over to home.</summary>
+    public static void Arm(EngineRuntime runtime, (int Chapter, int Stage, int Level) start)
+    {
         void OpenWhenHome()
         {
             if (runtime.ActiveScene != SceneIndex.Home) return;
             runtime.FrameEnded -= OpenWhenHome;
-            Choose(chapter, stage, level);
+            Choose(start.Chapter, start.Stage, start.Level);
             runtime.LoadSceneNow(SceneIndex.Board);
         }
         runtime.FrameEnded += OpenWhenHome;
     }
 
-    static (int Chapter, int Stage, int Level) Parse(string value)
+    static int Stages(int chapter) => GameData.levelData[chapter].Length - 1;
+
+    /// <summary>"chapter 1 to 34, stage 1 to 2 in chapter 1 and 1 to 5 in chapters 2 to 34, level 1 to 5", from the tables.</summary>
+    static string Ranges()
     {
-        var parts = value.Split(',');
-        if (parts.Length == 3
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int c) && c >= 1 && c <= GameData.levelData.Length
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 1 && s < GameData.levelData[c - 1].Length
-            && int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out int l) && l >= 1 && l <= 5)
-            return (c - 1, s - 1, l - 1);
-        throw new ArgumentException($"{Variable} needs chapter,stage,level counted from 1 (e.g. 32,1,1), not {value}.");
+        int chapters = GameData.levelData.Length;
+        var stages = new List<string>();
+        for (int first = 0, last; first < chapters; first = last + 1)
+        {
+            for (last = first; last + 1 < chapters && Stages(last + 1) == Stages(first); last++) { }
+            stages.Add($"1 to {Stages(first)} in " + (first == last ? $"chapter {first + 1}" : $"chapters {first + 1} to {last + 1}"));
+        }
+        return $"chapter 1 to {chapters}, stage {string.Join(" and ", stages)}, level 1 to {levelsPerStage}";
     }
 
     static void Choose(int chapter, int stage, int level)

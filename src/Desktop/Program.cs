@@ -12,6 +12,12 @@ using Microsoft.Extensions.Logging;
 
 using var logging = LoggerFactory.Create(b => b.AddSimpleConsole(o => o.SingleLine = true));
 Log.Factory = logging;
+var startLevel = DeveloperStart.Read(Environment.GetEnvironmentVariable(DeveloperStart.Variable), out var badStartLevel);
+if (badStartLevel != null)
+{
+    Console.Error.WriteLine(badStartLevel);
+    return 2;
+}
 var dataFolder = DataFolder.Resolve();
 // Taken before anything is opened or written: a second game on this folder leaves it exactly as it is.
 using var folderLock = SaveFolderLock.Take(dataFolder);
@@ -21,7 +27,7 @@ if (folderLock.State == LockState.HeldByAnotherGame)
     return 0;
 }
 if (folderLock.State == LockState.Unavailable)
-    Log.For("Fennomir").LogInformation("The data folder {Folder} cannot be locked ({Problem}); a second game started on it would not be noticed.", dataFolder, folderLock.Problem);
+    Log.For("Fennomir").LogWarning("The data folder {Folder} cannot be locked ({Problem}); a second game started on it would not be noticed.", dataFolder, folderLock.Problem);
 var parameters = ServiceParameters.Load();
 ServicesBootstrap.CreateSdks = () => ServiceSdks.From(parameters);
 RaylibHost opened;
@@ -45,7 +51,7 @@ if (Environment.GetEnvironmentVariable("FENNOMIR_FRAME_STATS") == "1")
     runtime.FrameEnded += host.Stats.EngineEnded;
 }
 if (Environment.GetEnvironmentVariable("FENNOMIR_PROBE") is { Length: > 0 } probePath) _ = new UiProbe(runtime, probePath);
-DeveloperStart.Arm(runtime, Environment.GetEnvironmentVariable(DeveloperStart.Variable));
+if (startLevel is { } level) DeveloperStart.Arm(runtime, level);
 // A polite end (logout, kill) closes the window as the close button would; everything is saved already.
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
 {

@@ -14,14 +14,18 @@ public static class DisplayCheck
     public static string? Problem()
     {
         if (!OperatingSystem.IsLinux()) return null;
-        return Problem(Environment.GetEnvironmentVariable("DISPLAY"), Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"), CanOpenX);
+        return Problem(Environment.GetEnvironmentVariable, CanOpenX);
     }
 
-    /// <summary>The rule, given the two display variables and a probe of the X display.</summary>
-    public static string? Problem(string? display, string? wayland, Func<bool> canOpenX)
+    /// <summary>
+    /// The rule, given the environment and a probe of the X display. The window is an X11 one: a Wayland session
+    /// serves it through XWayland, which sets DISPLAY, so WAYLAND_DISPLAY alone is no display for it.
+    /// </summary>
+    public static string? Problem(Func<string, string?> environment, Func<bool> canOpenX)
     {
+        var display = environment("DISPLAY");
         if (string.IsNullOrEmpty(display))
-            return string.IsNullOrEmpty(wayland) ? "No display found (DISPLAY is not set): " + XvfbHint : null;
+            return "No display found (DISPLAY is not set): " + XvfbHint;
         return canOpenX() ? null : $"Cannot open the display {display}: {XvfbHint}";
     }
 

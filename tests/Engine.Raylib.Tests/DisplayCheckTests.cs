@@ -8,10 +8,12 @@ public class DisplayCheckTests
     [InlineData("", "", true, "No display found (DISPLAY is not set)")]
     [InlineData(":99", null, false, "Cannot open the display :99")]
     [InlineData(":0", null, true, null)]
-    [InlineData(null, "wayland-0", false, null)]
+    [InlineData(null, "wayland-0", false, "No display found (DISPLAY is not set)")]
+    [InlineData(":0", "wayland-0", true, null)]
     public void SaysInOneLineWhyNoWindowCanOpenAndHowToRunWithoutAScreen(string display, string wayland, bool opens, string problem)
     {
-        var line = DisplayCheck.Problem(display, wayland, () => opens);
+        var environment = new Dictionary<string, string> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+        var line = DisplayCheck.Problem(environment.GetValueOrDefault, () => opens);
         if (problem == null)
         {
             Assert.Null(line);

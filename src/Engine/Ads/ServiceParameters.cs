@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Fennomir.Engine.Core;
 using Fennomir.Engine.Storage;
@@ -14,6 +15,8 @@ namespace Fennomir.Engine.Ads;
 public sealed class ServiceParameters
 {
     public const string FileName = "params.json";
+    /// <summary>Far more than any parameters file holds; reading a larger one would stall the start.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     static readonly JsonSerializerOptions options = new()
     {
@@ -29,16 +32,25 @@ public sealed class ServiceParameters
 
     /// <summary>
     /// Reads the file in <paramref name="folder"/> (the data folder when null); never throws for a bad or missing
-    /// file, and a value outside its range gives its default with a warning.
+    /// file, and a value outside its range gives its default with a warning. Only a regular file of at most
+    /// <see cref="MaxFileBytes"/> is read: anything else at its path gives one warning and the defaults.
     /// </summary>
     public static ServiceParameters Load(string? folder = null)
     {
         var path = Path.Combine(folder ?? DataFolder.Resolve(), FileName);
         var log = Log.For<ServiceParameters>();
+        var file = RegularFile.Read(path, MaxFileBytes);
+        if (file.Kind == FileKind.Missing) return new ServiceParameters();
+        if (file.Bytes is not { } bytes)
+        {
+            log.LogWarning("The parameters file {File} cannot be used ({Problem}); using the defaults.", path, file.Problem);
+            return new ServiceParameters();
+        }
         try
         {
-            if (!File.Exists(path)) return new ServiceParameters();
-            var read = JsonSerializer.Deserialize<ServiceParameters>(File.ReadAllText(path), options) ?? new ServiceParameters();
+            // Decoded as File.ReadAllText would: a byte order mark names the encoding, UTF-8 otherwise.
+            using var text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            var read = JsonSerializer.Deserialize<ServiceParameters>(text.ReadToEnd(), options) ?? new ServiceParameters();
             var check = new ParameterCheck(log, path);
             return new ServiceParameters
             {
@@ -48,7 +60,7 @@ public sealed class ServiceParameters
                 Remote = Checked(read.Remote ?? new(), check),
             };
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException)
         {
             log.LogWarning("Cannot read the parameters file {File} ({Error}); using the defaults.", path, e.Message);
             return new ServiceParameters();

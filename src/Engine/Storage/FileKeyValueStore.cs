@@ -117,34 +117,13 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     void Load()
     {
-        // Checked before opening: a named pipe would block the start for ever and a device never ends.
-        var kind = FileProbe.Of(FilePath, followLinks: true);
-        if (kind == FileKind.Missing)
+        var file = RegularFile.Read(FilePath, MaxFileBytes);
+        if (file.Kind == FileKind.Missing)
             return;
-        if (kind != FileKind.Regular)
+        if (file.Bytes is not { } bytes)
         {
-            unusableFile = ("unusable", $"it is {FileProbe.Describe(kind)}, not a file");
-            MoveUnusableFileAside(unusableFile.Value);
-            return;
-        }
-        byte[]? bytes;
-        try
-        {
-            bytes = ReadAtMost(FilePath, MaxFileBytes);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            unusableFile = ("unreadable", $"it cannot be read: {Describe(e)}");
-            MoveUnusableFileAside(unusableFile.Value);
-            return;
-        }
-        if (bytes == null)
-        {
-            unusableFile = ("damaged", $"it is larger than {MaxFileBytes / 1024} KiB, far more than a save holds");
+            unusableFile = file.TooLarge ? ("damaged", file.Problem + ", far more than a save holds")
+                : (file.Kind == FileKind.Regular ? "unreadable" : "unusable", file.Problem!);
             MoveUnusableFileAside(unusableFile.Value);
             return;
         }
@@ -184,19 +163,6 @@ public sealed class FileKeyValueStore : IKeyValueStore
             FilePath, reason, aside);
         unusableFile = null;
         return true;
-    }
-
-    /// <summary>The file's bytes, or null when it holds more than <paramref name="limit"/>.</summary>
-    static byte[]? ReadAtMost(string path, int limit)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
-        var buffer = new byte[Math.Min(file.Length, limit) + 1];
-        int filled = 0, read;
-        while (filled < buffer.Length && (read = file.Read(buffer, filled, buffer.Length - filled)) > 0)
-            filled += read;
-        if (filled > limit)
-            return null;
-        return filled == buffer.Length ? buffer : buffer[..filled];
     }
 
     string FreeAsidePath(string kind)

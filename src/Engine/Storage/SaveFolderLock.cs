@@ -31,17 +31,19 @@ public sealed class SaveFolderLock : IDisposable
     public static SaveFolderLock Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        var kind = FileProbe.Of(path, followLinks: true);
+        // A link is never followed: opening a dangling one would create its target, wherever it points.
+        var kind = FileProbe.Of(path, followLinks: false);
         if (kind is not (FileKind.Missing or FileKind.Regular))
             return new SaveFolderLock(LockState.Unavailable, null, $"{path} is {FileProbe.Describe(kind)}, not a file");
         try
         {
-            if (kind == FileKind.Missing)
-                Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(folder);
+            // One open creates the file when needed and locks it. Only its error tells whether another game holds
+            // the lock: another start may have created the file a moment ago.
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1);
             return new SaveFolderLock(LockState.Taken, file, null);
         }
-        catch (IOException e) when (kind == FileKind.Regular && heldElsewhere.Contains(e.HResult))
+        catch (IOException e) when (heldElsewhere.Contains(e.HResult))
         {
             return new SaveFolderLock(LockState.HeldByAnotherGame, null, null);
         }

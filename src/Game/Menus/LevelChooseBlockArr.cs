@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fennomir.Game.Menus;
 
 /// <summary>A level preview: the level's board as a small grid of letter cells filling the preview area exactly.</summary>
@@ -52,8 +50,8 @@ public sealed class LevelChooseBlockArr
                     z));
                 cellTf.SetSize(blockWidth, blockHeight);
                 wordText.FontSize = (int)(blockWidth / MathF.Abs(w0) * f0 + 0.5f);
-                cell.GetComponent<LevelChooseBlock>().wordText.Value =
-                    board[i * x + j].ToString().ToUpper(CultureInfo.CurrentCulture);
+                // The same capitals in every culture, as on the boards: "i" stays "I" under a Turkish locale too.
+                cell.GetComponent<LevelChooseBlock>().wordText.Value = char.ToUpperInvariant(board[i * x + j]).ToString();
             }
         }
     }

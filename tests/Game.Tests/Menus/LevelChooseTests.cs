@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fennomir.Engine.Storage;
 using Fennomir.Game.Data;
 using Fennomir.Game.Menus;
@@ -89,6 +90,25 @@ public class LevelChooseTests
         Assert.Equal(box.YMax, topLeft.YMax, 0.01f);
         Assert.Equal(box.XMax, bottomRight.XMax, 0.01f);
         Assert.Equal(box.YMin, bottomRight.YMin, 0.01f);
+    }
+
+    [Fact]
+    public void ThePreviewShowsTheSameCapitalsInEveryCulture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("tr-TR");
+            Open(0, 0, 0);
+            var preview = GameObject.Find("Item1").Transform.Find("Preview").GameObject.GetComponent<ItemBlockManager>().blockArr;
+            var rows = Enumerable.Range(0, 4).Select(r => string.Concat(Enumerable.Range(0, 3)
+                .Select(c => preview.blocks[c, r].GetComponent<LevelChooseBlock>().wordText.Value)));
+            Assert.Equal(["ABC", "DEF", "GHI", "JKL"], rows);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

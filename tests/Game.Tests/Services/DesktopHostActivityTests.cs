@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Fennomir.Desktop;
 using Fennomir.Engine.Ads;
 using Fennomir.Engine.Host;
@@ -136,6 +137,27 @@ public sealed class DesktopHostActivityTests : IDisposable
 
         Assert.Equal("kept", File.ReadAllText(target));
         Assert.Contains("is a symbolic link, not a file", Assert.Single(log.Entries, e => e.Level == LogLevel.Warning).Text);
+    }
+
+    [Fact]
+    public void EachFailedAppendToTheEventFileLogsOneLine()
+    {
+        // A file where the data folder should be: every append fails, as on a full disk.
+        File.WriteAllText(folder, "");
+        try
+        {
+            host.Call("startLevel", "1-1-1");
+            host.Call("failLevel", "1-1-1");
+            host.Call("startLevel", "1-1-1");
+        }
+        finally
+        {
+            File.Delete(folder);
+        }
+
+        var warnings = log.Entries.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Text).ToArray();
+        Assert.Equal(3, warnings.Length);
+        Assert.All(warnings, w => Assert.Matches($"^Cannot append to the event file {Regex.Escape(host.EventFile)} \\(.+\\); this event is not recorded\\.$", w));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
+using System.Text;
 using Fennomir.Engine.Ads;
 using Microsoft.Extensions.Logging;
 
@@ -80,5 +83,48 @@ public sealed class ServiceParameterRangeTests : IDisposable
         rig.Game.Advance(0.5f);
         Assert.True(rig.Fallback.IsReady());
         Assert.True(rig.Ads.IsRewardedAdLoaded()); // within the default delay of the primary network
+    }
+
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("named pipe", "it is a named pipe, not a file")]
+    [InlineData("link to /dev/zero", "it is a device, not a file")]
+    [InlineData("link to /dev/urandom", "it is a device, not a file")]
+    [InlineData("3 GB sparse file", "it is larger than 1024 KiB")]
+    [InlineData("folder", "it is a folder, not a file")]
+    public async Task OnlyARegularFileOfAtMostOneMebibyteIsReadAndAnythingElseGivesTheDefaultsWithOneWarning(string what, string found)
+    {
+        var path = Path.Combine(folder, ServiceParameters.FileName);
+        const string json = """{ "primary": { "rewardedFill": 0 } }""";
+        switch (what)
+        {
+            case "named pipe":
+                Process.Start("mkfifo", path)!.WaitForExit();
+                break;
+            case "3 GB sparse file":
+                using (var sparse = File.Create(path))
+                {
+                    sparse.Write(Encoding.UTF8.GetBytes(json));
+                    sparse.SetLength(3L << 30);
+                }
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.CreateSymbolicLink(path, what["link to ".Length..]);
+                break;
+        }
+
+        var load = Task.Run(() => ServiceParameters.Load(folder));
+        if (await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(30))) != load)
+        {
+            // Lets a blocked open of the pipe go before the test fails.
+            if (what == "named pipe") using (new FileStream(path, FileMode.Open, FileAccess.Write)) { }
+            Assert.Fail($"reading a {what} as the parameters file never ends");
+        }
+
+        Assert.Equal(1, (await load).Primary.RewardedFill);
+        Assert.Equal($"The parameters file {path} cannot be used ({found}); using the defaults.", Assert.Single(Warnings));
     }
 }
