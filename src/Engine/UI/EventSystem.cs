@@ -9,8 +9,9 @@ namespace Fennomir.Engine.UI;
 /// Turns the primary pointer into events on the topmost graphic under it and on its ancestors, as a touch screen
 /// does: enter and exit only while the pointer is held (and enter on touching down), down, up, click, drags and scrolls.
 /// A press that closes an <see cref="Overlay"/> belongs to it alone: once the overlay that took the latest press stops
-/// taking the pointer, nothing that lay under it takes a press until the pointer has been released and a double-click
-/// interval has passed, so the second press of a double-click (or the rest of a burst of clicks) lands on nothing.
+/// taking the pointer (while that press is held or just after it), nothing that lay under it takes a press until the
+/// pointer has been released and a double-click interval has passed, so the second press of a double-click (or the
+/// rest of a burst of clicks) lands on nothing.
 /// </summary>
 public sealed class EventSystem
 {
@@ -26,8 +27,9 @@ public sealed class EventSystem
     readonly List<(Overlay Overlay, double Since)> openOverlays = new();
     PointerEventData? press;
     Vector2 lastPosition;
-    // The overlay the latest press landed on, while it still takes the pointer.
+    // The overlay the latest press landed on, while it still takes the pointer, and when that press was released.
     Overlay? pressedOverlay;
+    double releasedAt = double.NegativeInfinity;
     // From when and until when a press reaches only an overlay shown since; while swallowing, the press in progress reaches nothing.
     double quietSince, quietUntil = double.NegativeInfinity;
     bool swallowing;
@@ -53,7 +55,11 @@ public sealed class EventSystem
 
         if (input.PointerReleased)
         {
-            if (press != null) EndPress(pos, hit);
+            if (press != null)
+            {
+                EndPress(pos, hit);
+                releasedAt = now;
+            }
             // A press swallowed as part of the gesture stretches it: the next one must wait its own interval.
             if (swallowing) quietUntil = Math.Max(quietUntil, now + DoubleClickSeconds);
             swallowing = false;
@@ -70,7 +76,8 @@ public sealed class EventSystem
 
     /// <summary>
     /// Finds the overlays that stopped taking the pointer since the last frame; when the latest press was on one of
-    /// them, starts the quiet interval and gives up the press in progress (it was the overlay's).
+    /// them and is still held or was released within a double-click interval, starts the quiet interval and gives up
+    /// the press in progress (it was the overlay's).
     /// </summary>
     void NoteClosedOverlays(Vector2 pos, double now)
     {
@@ -81,6 +88,8 @@ public sealed class EventSystem
             openOverlays.RemoveAt(i);
             if (overlay != pressedOverlay) continue;
             pressedOverlay = null;
+            // A press long done was not what closed it, and nothing quick can follow it now.
+            if (press == null && now - releasedAt >= DoubleClickSeconds) continue;
             (quietSince, quietUntil) = (now, now + DoubleClickSeconds);
             if (press != null)
             {
@@ -255,7 +264,7 @@ public sealed class EventSystem
         press = null;
         openOverlays.Clear();
         pressedOverlay = null;
-        quietUntil = double.NegativeInfinity;
+        releasedAt = quietUntil = double.NegativeInfinity;
         swallowing = false;
         UiDrawing.Hits.Clear();
         UiDrawing.Overlays.Clear();

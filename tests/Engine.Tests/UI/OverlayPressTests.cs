@@ -111,19 +111,32 @@ public class OverlayPressTests
         Assert.Equal(["enter", "down", "click"], scene.Under.Heard);
     }
 
-    [Fact]
-    public void AnOverlayClosedAfterAPressElsewhereLeavesTheNextPressAlone()
+    /// <summary>Closed by the back key or by the game itself: the press before it was not what closed it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOverlayClosedWithoutAQuickPressOfItsOwnLeavesTheNextPressAlone(bool pressedOnItLongBefore)
     {
         var scene = new Scene();
-        scene.Overlay.SetActive(false);
-        scene.F.Frame();
-        scene.Clicks(1);
-        scene.Overlay.SetActive(true);
-        scene.F.Frame();
+        if (pressedOnItLongBefore)
+        {
+            scene.F.Down(new Vector2(540, 300));
+            scene.F.Up();
+            scene.F.Frames(IntervalFrames);
+        }
+        else
+        {
+            scene.Overlay.SetActive(false);
+            scene.F.Frame();
+            scene.Clicks(1);
+            scene.Overlay.SetActive(true);
+            scene.F.Frame();
+            scene.Under.Heard.Clear();
+        }
         scene.Close(Closing.Deactivated);
         scene.F.Frame();
         scene.Clicks(1);
-        Assert.Equal(["enter", "down", "click", "enter", "down", "click"], scene.Under.Heard);
+        Assert.Equal(["enter", "down", "click"], scene.Under.Heard);
     }
 
     [Fact]
