@@ -25,11 +25,18 @@ public class StrayPressTests
 
     static Vector2 Overlap(string over, string under) => Overlap(GameObject.Find(over), under);
 
+    /// <summary>The game on the home screen at rest, its banner shown.</summary>
+    static ServicesRig AtHome()
+    {
+        var rig = new ServicesRig();
+        rig.Game.Open(SceneIndex.Home);
+        rig.Game.Advance(1);
+        return rig;
+    }
+
     /// <summary>From home: the balance opens the shop, "10 Zorbits" the store's dialog.</summary>
     static void AskForTenZorbits(ServicesRig rig)
     {
-        rig.Game.Open(SceneIndex.Home);
-        rig.Game.Advance(1);
         rig.Game.Click("BalanceButton");
         rig.Game.Advance(0.5f);
         rig.Game.Click("Pack1");
@@ -43,7 +50,7 @@ public class StrayPressTests
     [InlineData("SamplePurchaseConfirm", 6, 10)]
     public void QuickClicksOnTheStoresDialogAnswerItOnceAndOpenNoOther(string answer, int clicks, int granted)
     {
-        using var rig = new ServicesRig();
+        using var rig = AtHome();
         AskForTenZorbits(rig);
         var at = Overlap(answer, "Pack4");
 
@@ -62,9 +69,7 @@ public class StrayPressTests
     [Fact]
     public void AClickOnTheBannerOverTheDailyBoardsHintButtonSpendsNothing()
     {
-        using var rig = new ServicesRig();
-        rig.Game.Open(SceneIndex.Home);
-        rig.Game.Advance(0.6f);
+        using var rig = AtHome();
         rig.Game.Click("DailyPuzzleButton");
         rig.Game.AdvanceUntil(() => SceneManager.ActiveSceneIndex == SceneIndex.DailyBoard, 3, "the daily board");
         rig.Game.Advance(0.5f);
@@ -85,9 +90,7 @@ public class StrayPressTests
     [Fact]
     public void ADoubleClickOnAnAdvertsCloseButtonReachesNothingOnTheScreenUnderIt()
     {
-        using var rig = new ServicesRig();
-        rig.Game.Open(SceneIndex.Home);
-        rig.Game.Advance(0.6f);
+        using var rig = AtHome();
         rig.Game.Click("RewardButton");
         rig.Settle();
         rig.Game.Advance(5.2f);
