@@ -59,15 +59,22 @@ public sealed class StrayClicks(CheckList checks, string artifacts) : IDisposabl
         if (!condition) throw new InvalidOperationException(what);
     }
 
-    /// <summary>The shop open on home with no dialog over it, whatever an earlier run left.</summary>
-    void OpenShop()
+    /// <summary>Home with no store's dialog over it, whatever an earlier run that failed left there.</summary>
+    void Home()
     {
-        if (game.Probe.Read() is { } s && DialogShown(s))
+        var s = game.Probe.Read();
+        if (DialogShown(s))
         {
             game.Key("Escape");
             game.Probe.WaitFor(x => !DialogShown(x), "the store's dialog to close");
         }
+        if (s.Scene == GameSession.DailyBoard) game.ClickUntil("BackButton", x => x.Scene == GameSession.Home, "home");
         game.Probe.WaitFor(x => x.Scene == GameSession.Home, "home");
+    }
+
+    void OpenShop()
+    {
+        Home();
         if (game.Probe.Read().FindClickable(shopClose) == null)
             game.ClickUntil(shop, x => x.FindClickable(shopClose) != null, "the shop panel");
     }
@@ -80,6 +87,7 @@ public sealed class StrayClicks(CheckList checks, string artifacts) : IDisposabl
             int before = Zorbits();
             game.ClickUntil(pack, x => x.FindClickable(answer) != null, "the store's dialog");
             var s = game.WaitForStill();
+            var asked = s.TextOf(question);
             game.Window.MoveTo(Overlap(s.FindClickable(answer), s.Find(packUnder)));
             int presses = game.Window.QuickClicks(2);
             if (presses < 2)
@@ -87,9 +95,9 @@ public sealed class StrayClicks(CheckList checks, string artifacts) : IDisposabl
                 Expect(attempt < attempts, $"the game read {presses} of the 2 presses in each of {attempts} attempts");
                 continue;
             }
-            var closed = game.Probe.WaitFor(x => !DialogShown(x), "the store's dialog to close");
+            var answered = game.Probe.WaitFor(x => x.TextOf(question) != asked, $"\"{asked}\" to be answered");
             // A second dialog would open on the frame of the second press: a second of game time is ample.
-            var later = game.Probe.WaitFor(x => x.Time >= closed.Time + 1, "a second of game time after the dialog closed");
+            var later = game.Probe.WaitFor(x => x.Time >= answered.Time + 1, "a second of game time after the answer");
             int after = Zorbits();
             Expect(!DialogShown(later), $"a second dialog opened: {later.TextOf(question)}");
             Expect(after == before + granted, $"zorbits {before} -> {after}");
@@ -103,6 +111,7 @@ public sealed class StrayClicks(CheckList checks, string artifacts) : IDisposabl
     {
         for (int attempt = 1; ; attempt++)
         {
+            Home();
             if (game.Probe.Read().FindClickable(shopClose) != null)
             {
                 game.Click(shopClose);
