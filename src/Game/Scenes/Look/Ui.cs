@@ -94,8 +94,8 @@ public static class Ui
     }
 
     /// <summary>
-    /// A modal panel: a dimmed full-screen backdrop that swallows the pointer (the press that closes it too), and a card that pops in each time
-    /// the panel is shown ("PanelOutTri" pops it out). Starts hidden.
+    /// A modal panel: a dimmed full-screen backdrop that swallows the pointer (the press that closes it too), and a
+    /// card that pops in each time the panel is shown ("PanelOutTri" pops it out). Starts hidden.
     /// </summary>
     public static (GameObject Panel, RectTransform Card) Panel(RectTransform canvas, string name, Vector2 cardSize)
     {
