@@ -204,6 +204,8 @@ public sealed class Journey(CheckList checks, string artifacts) : IDisposable
     string UseHint()
     {
         int before = Save().Int("hint");
+        // Until the board hides it, the sample banner covers the hint button's lower half and takes the clicks there.
+        game.Probe.WaitFor(x => x.SampleBanner() == null, "the board to hide the sample banner");
         game.Click("HintButton");
         var s = game.Probe.WaitFor(x => x.Elements.Any(e => e.Name == "RightWordText" && e.Text is { Length: 1 }), "an answer letter", 5);
         int after = Save().Int("hint");

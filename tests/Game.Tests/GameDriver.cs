@@ -96,6 +96,18 @@ public sealed class GameDriver
         PointerUp();
     }
 
+    /// <summary>A person's quick clicks at one point (a double-click is two): each held about 60 ms, about 100 ms apart.</summary>
+    public void QuickClicks(Vector2 world, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (i > 0) Advance(0.1f);
+            PointerDown(world);
+            Advance(0.045f);
+            PointerUp();
+        }
+    }
+
     /// <summary>Clicks the centre of an object found by name (active objects only).</summary>
     public void Click(string objectName)
     {

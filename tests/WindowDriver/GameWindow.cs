@@ -100,6 +100,29 @@ public sealed class GameWindow
         if (waitUntilSeen) WaitUntilSeen(s => s.Input.ReleasedFrame > before, "the release");
     }
 
+    /// <summary>
+    /// Quick clicks where the pointer is, timed as a person's hand makes them (a double-click is two): each press held
+    /// <paramref name="holdSeconds"/>, the next one <paramref name="gapSeconds"/> after the release, all sent at once
+    /// without waiting for the game in between, as a person does not wait. Then waits until the game has read its
+    /// input twice more after the last release, and returns how many of the presses it read: a press and its release
+    /// that fall within one frame of a slow game never reach it.
+    /// </summary>
+    public int QuickClicks(int count, double holdSeconds = 0.06, double gapSeconds = 0.1)
+    {
+        int before = Latest().Input.Presses;
+        var gesture = new List<string>();
+        for (int i = 0; i < count; i++)
+        {
+            if (i > 0) gesture.AddRange(["sleep", Seconds(gapSeconds)]);
+            gesture.AddRange(["mousedown", "1", "sleep", Seconds(holdSeconds), "mouseup", "1"]);
+        }
+        Tool.Run("xdotool", gesture);
+        int after = Latest().Frame;
+        var next = WaitUntilSeen(s => s.Frame > after, "a frame after the clicks");
+        var seen = WaitUntilSeen(s => s.Frame >= next.Frame + 2 && !s.Input.Held, "two frames after the clicks");
+        return seen.Input.Presses - before;
+    }
+
     /// <summary>Moves onto the point, presses and releases, each seen by the game.</summary>
     public void Click(Vector2 canvas)
     {
@@ -152,4 +175,6 @@ public sealed class GameWindow
         game.Probe.WaitFor(seen, what + " seen by the game", seeSeconds, () => game.HasExited);
 
     static string Px(float v) => ((int)MathF.Round(v)).ToString(CultureInfo.InvariantCulture);
+
+    static string Seconds(double v) => v.ToString("0.###", CultureInfo.InvariantCulture);
 }

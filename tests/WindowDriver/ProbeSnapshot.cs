@@ -15,6 +15,10 @@ public sealed record ProbeSnapshot(int Scene, int Frame, float Time, ProbeInput 
     public ProbeElement FindText(string text) =>
         Elements.FirstOrDefault(e => string.Equals(e.Text, text, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The text of a sample advert banner on screen (either network's), or null.</summary>
+    public ProbeElement SampleBanner() =>
+        Elements.FirstOrDefault(e => e.Path.Contains("/SampleBanner (", StringComparison.Ordinal) && e.Path.EndsWith("/Face/Text", StringComparison.Ordinal));
+
     /// <summary>The text of the first element of that name, or null.</summary>
     public string TextOf(string name) => Find(name)?.Text;
 

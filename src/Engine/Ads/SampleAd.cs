@@ -18,7 +18,7 @@ internal abstract class SampleAd
     public event EventHandler<AdErrorEventArgs>? OnAdFailedToLoad;
     public event EventHandler? OnAdOpening;
     public event EventHandler? OnAdClosed;
-    // The stand-in's banners take no clicks, so nobody ever leaves the game through one.
+    // The stand-in's banners lead nowhere when clicked, so nobody ever leaves the game through one.
 #pragma warning disable CS0067
     public event EventHandler? OnAdLeavingApplication;
 #pragma warning restore CS0067

@@ -1,11 +1,13 @@
 using System.Numerics;
 using Fennomir.Engine.Core;
+using Fennomir.Engine.UI;
 
 namespace Fennomir.Engine.Ads;
 
 /// <summary>
 /// A sample banner on a screen edge. It follows its banner's state every frame, since a network may change that
-/// state on its own thread. It takes no clicks, so the game under it stays usable.
+/// state on its own thread. Like a real banner it takes the clicks that land on it, so nothing of the game under it
+/// reacts to them; it leads nowhere.
 /// </summary>
 internal sealed class SampleBannerStrip : Behaviour
 {
@@ -28,8 +30,9 @@ internal sealed class SampleBannerStrip : Behaviour
             node.SizeDelta = new Vector2(0, height);
             node.AnchoredPosition = Vector2.Zero;
         }
-        var face = SampleOverlay.Panel(node, "Face", SampleOverlay.Band, raycast: false);
+        var face = SampleOverlay.Panel(node, "Face", SampleOverlay.Band, raycast: true);
         face.Transform.Stretch();
+        face.GameObject.AddComponent<Overlay>();
         SampleOverlay.Label(face.Transform, "Text", "Sample banner · " + caption, 48, SampleOverlay.Ink, bold: true).Transform.Stretch(30, 10, 30, 10);
         face.GameObject.SetActive(false);
         var strip = node.GameObject.AddComponent<SampleBannerStrip>();

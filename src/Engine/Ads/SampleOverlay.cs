@@ -39,7 +39,7 @@ internal static class SampleOverlay
         }
     }
 
-    /// <summary>A dimmed full-window backdrop that takes every click, with a card in the middle.</summary>
+    /// <summary>A dimmed full-window backdrop that takes every click (the one that closes it too), with a card in the middle.</summary>
     public static (GameObject Root, RectTransform Card) Modal(string name, Vector2 cardSize) => Modal(name, cardSize, Backdrop, null, Card);
 
     /// <summary>The same, in given colours, the card drawn with <paramref name="cardSprite"/> when there is one.</summary>
@@ -47,6 +47,7 @@ internal static class SampleOverlay
     {
         var backdrop = Panel(Layer, name, backdropColor, raycast: true);
         backdrop.Transform.Stretch();
+        backdrop.GameObject.AddComponent<Overlay>();
         var card = Panel(backdrop.Transform, "Card", cardColor, raycast: true, cardSprite);
         Place(card.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, cardSize);
         return (backdrop.GameObject, card.Transform);

@@ -26,7 +26,7 @@ public sealed class UiProbe
     bool failed;
     Vector2 lastPointer;
     bool lastHeld;
-    int pressedFrame, releasedFrame, keyFrame;
+    int pressedFrame, releasedFrame, keyFrame, presses;
     Key lastKeys;
 
     public UiProbe(EngineRuntime runtime, string path, int everyFrames = 6)
@@ -40,9 +40,10 @@ public sealed class UiProbe
     public sealed record Element(string Path, string? Text, float X, float Y, float Width, float Height, bool Clickable);
     /// <summary>
     /// The input as the game read it: the pointer this frame (canvas units, y up) and whether its button was held; the
-    /// frames in which the button last went down and up and a key was last pressed (0: never), and that frame's keys.
+    /// frames in which the button last went down and up and a key was last pressed (0: never), and that frame's keys;
+    /// and how many presses the game has read, so that a driver can tell that none of quick clicks fell within one frame.
     /// </summary>
-    public sealed record InputSeen(float X, float Y, bool Held, int PressedFrame, int ReleasedFrame, int KeyFrame, string Keys);
+    public sealed record InputSeen(float X, float Y, bool Held, int PressedFrame, int ReleasedFrame, int KeyFrame, string Keys, int Presses);
 
     public sealed record Snapshot(int Scene, int Frame, float Time, InputSeen Input, List<Element> Elements);
 
@@ -50,7 +51,7 @@ public sealed class UiProbe
     {
         var input = runtime.CurrentInput;
         int frame = runtime.Time.FrameCount;
-        if (input.PointerPressed) pressedFrame = frame;
+        if (input.PointerPressed) (pressedFrame, presses) = (frame, presses + 1);
         if (input.PointerReleased) releasedFrame = frame;
         if (input.KeysPressed != Key.None) (keyFrame, lastKeys) = (frame, input.KeysPressed);
         bool changed = input.PointerPressed || input.PointerReleased || input.KeysPressed != Key.None
@@ -58,7 +59,7 @@ public sealed class UiProbe
         (lastPointer, lastHeld) = (input.PointerPosition, input.PointerHeld);
         if (++frames % everyFrames != 0 && !changed) return;
         var seen = new InputSeen(input.PointerPosition.X, input.PointerPosition.Y, input.PointerHeld,
-            pressedFrame, releasedFrame, keyFrame, lastKeys.ToString());
+            pressedFrame, releasedFrame, keyFrame, lastKeys.ToString(), presses);
         var snapshot = new Snapshot(runtime.ActiveScene, frame, (float)runtime.Time.Time, seen, new List<Element>());
         foreach (var root in runtime.Roots) Collect(root.Transform, root.Name, snapshot.Elements);
         var tmp = path + ".tmp";

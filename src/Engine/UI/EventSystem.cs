@@ -8,17 +8,31 @@ namespace Fennomir.Engine.UI;
 /// <summary>
 /// Turns the primary pointer into events on the topmost graphic under it and on its ancestors, as a touch screen
 /// does: enter and exit only while the pointer is held (and enter on touching down), down, up, click, drags and scrolls.
+/// A press that closes an <see cref="Overlay"/> belongs to it alone: once the overlay that took the latest press stops
+/// taking the pointer (while that press is held or just after it), nothing that lay under it takes a press until the
+/// pointer has been released and a double-click interval has passed, so the second press of a double-click (or the
+/// rest of a burst of clicks) lands on nothing.
 /// </summary>
 public sealed class EventSystem
 {
     /// <summary>Canvas units the pointer must move after a press before a drag begins.</summary>
     public const float DragThreshold = 20f;
+    /// <summary>Seconds of real time within which a person's next press still belongs to the same gesture.</summary>
+    public const double DoubleClickSeconds = 0.5;
 
     readonly EngineRuntime runtime;
     readonly List<GameObject> entered = new();
     readonly List<GameObject> chain = new();
+    // The overlays taking the pointer, each with the real time from which it did.
+    readonly List<(Overlay Overlay, double Since)> openOverlays = new();
     PointerEventData? press;
     Vector2 lastPosition;
+    // The overlay the latest press landed on, while it still takes the pointer, and when that press was released.
+    Overlay? pressedOverlay;
+    double releasedAt = double.NegativeInfinity;
+    // From when and until when a press reaches only an overlay shown since; while swallowing, the press in progress reaches nothing.
+    double quietSince, quietUntil = double.NegativeInfinity;
+    bool swallowing;
 
     internal EventSystem(EngineRuntime runtime) => this.runtime = runtime;
 
@@ -28,12 +42,28 @@ public sealed class EventSystem
     internal void Process(InputSnapshot input)
     {
         var pos = input.PointerPosition;
+        double now = runtime.Time.RealtimeSinceStartup;
+        NoteClosedOverlays(pos, now);
         var hit = UiDrawing.Raycast(pos)?.GameObject;
 
-        if (input.PointerPressed) BeginPress(pos, hit);
+        if (input.PointerPressed)
+        {
+            if (now < quietUntil && !ShownSinceQuiet(OverlayOf(hit))) swallowing = true;
+            else BeginPress(pos, hit);
+        }
         else if (press != null && input.PointerHeld) MovePress(pos, hit);
 
-        if (input.PointerReleased && press != null) EndPress(pos, hit);
+        if (input.PointerReleased)
+        {
+            if (press != null)
+            {
+                EndPress(pos, hit);
+                releasedAt = now;
+            }
+            // A press swallowed as part of the gesture stretches it: the next one must wait its own interval.
+            if (swallowing) quietUntil = Math.Max(quietUntil, now + DoubleClickSeconds);
+            swallowing = false;
+        }
 
         if (input.Wheel != 0 && hit != null)
         {
@@ -44,10 +74,74 @@ public sealed class EventSystem
         lastPosition = pos;
     }
 
+    /// <summary>
+    /// Finds the overlays that stopped taking the pointer since the last frame; when the latest press was on one of
+    /// them and is still held or was released within a double-click interval, starts the quiet interval and gives up
+    /// the press in progress (it was the overlay's).
+    /// </summary>
+    void NoteClosedOverlays(Vector2 pos, double now)
+    {
+        for (int i = openOverlays.Count - 1; i >= 0; i--)
+        {
+            var overlay = openOverlays[i].Overlay;
+            if (TakesPointer(overlay)) continue;
+            openOverlays.RemoveAt(i);
+            if (overlay != pressedOverlay) continue;
+            pressedOverlay = null;
+            // A press long done was not what closed it, and nothing quick can follow it now.
+            if (press == null && now - releasedAt >= DoubleClickSeconds) continue;
+            (quietSince, quietUntil) = (now, now + DoubleClickSeconds);
+            if (press != null)
+            {
+                CancelPress(pos);
+                swallowing = true;
+            }
+        }
+        foreach (var overlay in UiDrawing.Overlays)
+            if (TakesPointer(overlay) && IndexOfOpen(overlay) < 0) openOverlays.Add((overlay, now));
+    }
+
+    static bool TakesPointer(Overlay overlay) =>
+        overlay.IsAlive && overlay.GameObject.ActiveInHierarchy && UiDrawing.Overlays.Contains(overlay);
+
+    int IndexOfOpen(Overlay overlay)
+    {
+        for (int i = 0; i < openOverlays.Count; i++)
+            if (openOverlays[i].Overlay == overlay) return i;
+        return -1;
+    }
+
+    /// <summary>Whether the overlay came up once the quiet interval had begun: it lay under nothing that closed.</summary>
+    bool ShownSinceQuiet(Overlay? overlay) =>
+        overlay != null && IndexOfOpen(overlay) is var i and >= 0 && openOverlays[i].Since >= quietSince;
+
+    static Overlay? OverlayOf(GameObject? hit)
+    {
+        for (var t = hit?.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<Overlay>() is { } overlay) return overlay;
+        return null;
+    }
+
+    /// <summary>Ends the press in progress without a click: its objects are let go as if the pointer had left them.</summary>
+    void CancelPress(Vector2 pos)
+    {
+        Debug.Assert(press != null, "only a press in progress is given up");
+        press.Position = pos;
+        press.EligibleForClick = false;
+        if (press.PointerPress != null)
+            Send<IPointerUpHandler>(press.PointerPress, press, PointerUp, nameof(IPointerUpHandler.OnPointerUp));
+        if (press.Dragging && press.PointerDrag != null)
+            Send<IEndDragHandler>(press.PointerDrag, press, static (h, d) => h.OnEndDrag(d), nameof(IEndDragHandler.OnEndDrag));
+        press.Dragging = false;
+        SetEntered(null, press);
+        press = null;
+    }
+
     void BeginPress(Vector2 pos, GameObject? hit)
     {
         press = new PointerEventData { Position = pos, PressPosition = pos, PointerCurrent = hit, EligibleForClick = true };
         lastPosition = pos;
+        pressedOverlay = OverlayOf(hit);
         SetEntered(hit, press);
         if (hit == null) return;
 
@@ -163,10 +257,16 @@ public sealed class EventSystem
         if (press.PointerDrag == go) { press.PointerDrag = null; press.Dragging = false; }
     }
 
+    /// <summary>A scene load: the new scene starts with no press, no quiet interval and the overlays it draws.</summary>
     internal void Reset()
     {
         entered.Clear();
         press = null;
+        openOverlays.Clear();
+        pressedOverlay = null;
+        releasedAt = quietUntil = double.NegativeInfinity;
+        swallowing = false;
         UiDrawing.Hits.Clear();
+        UiDrawing.Overlays.Clear();
     }
 }

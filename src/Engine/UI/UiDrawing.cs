@@ -21,12 +21,15 @@ internal static class UiDrawing
     static readonly List<Canvas> canvases = new();
     static readonly List<Rect> clipStack = new();
     internal static readonly List<Hit> Hits = new();
+    /// <summary>The overlays that took the pointer in the last frame drawn.</summary>
+    internal static readonly List<Overlay> Overlays = new();
 
     public static void Draw(EngineRuntime rt)
     {
         var renderer = rt.Renderer;
         renderer.BeginFrame(rt.ClearColor);
         Hits.Clear();
+        Overlays.Clear();
         clipStack.Clear();
 
         canvases.Clear();
@@ -73,6 +76,7 @@ internal static class UiDrawing
             raycastable &= group.BlocksRaycasts;
         }
         if (alpha <= 0.002f) return;
+        if (raycastable && go.GetComponent<Overlay>() is { } overlay) Overlays.Add(overlay);
 
         foreach (var c in go.components)
         {

@@ -83,6 +83,7 @@ public sealed class UiProbeTests : IDisposable
         engine.Down(new Vector2(100, 200));
         var pressed = Read();
         Assert.Equal((2, 2, 0, 100f, 200f, true), (pressed.Frame, pressed.Input.PressedFrame, pressed.Input.ReleasedFrame, pressed.Input.X, pressed.Input.Y, pressed.Input.Held));
+        Assert.Equal(1, pressed.Input.Presses);
 
         engine.Frame();
         Assert.Equal(2, Read().Frame); // nothing changed: no write before the interval
@@ -96,5 +97,9 @@ public sealed class UiProbeTests : IDisposable
         engine.Runtime.Tick(1 / 60f, new InputSnapshot(new Vector2(150, 250), false, false, false, 0, Key.Escape));
         var key = Read();
         Assert.Equal((6, 6, "Escape", 5), (key.Frame, key.Input.KeyFrame, key.Input.Keys, key.Input.ReleasedFrame));
+
+        engine.Down(new Vector2(150, 250));
+        engine.Up();
+        Assert.Equal((7, 2), (Read().Input.PressedFrame, Read().Input.Presses));
     }
 }

@@ -94,13 +94,14 @@ public static class Ui
     }
 
     /// <summary>
-    /// A modal panel: a dimmed full-screen backdrop that swallows the pointer, and a card that pops in each time
-    /// the panel is shown ("PanelOutTri" pops it out). Starts hidden.
+    /// A modal panel: a dimmed full-screen backdrop that swallows the pointer (the press that closes it too), and a
+    /// card that pops in each time the panel is shown ("PanelOutTri" pops it out). Starts hidden.
     /// </summary>
     public static (GameObject Panel, RectTransform Card) Panel(RectTransform canvas, string name, Vector2 cardSize)
     {
         var dim = Image(canvas, name, null, Palette.Dim, raycast: true);
         dim.Transform.Fill();
+        dim.GameObject.AddComponent<Overlay>();
         var card = Image(dim.Transform, "Card", GameSprites.Card, Palette.Card, raycast: true);
         card.Transform.Place(Center, Vector2.Zero, cardSize);
         var animator = dim.GameObject.AddComponent<Animator>();
