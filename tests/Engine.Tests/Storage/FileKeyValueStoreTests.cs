@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.RegularExpressions;
 using Fennomir.Engine.Storage;
 using Microsoft.Extensions.Logging;
 
@@ -107,15 +108,31 @@ public sealed class FileKeyValueStoreTests : IDisposable
         "zero\u200Bwidth\uFEFF",
         "\0\u0001\u001F\u007F\u0085",
         "\t",
-        "\uD800 lone high",
-        "lone low \uDC00",
-        "\uDC00\uD800",
         "emoji \U0001F600 and é ß 漢字",
         "end",
         "fennomir-save 1\nend\n",
         "int \"k\" 1",
         "key=value",
     };
+
+    // The test runner hands theory data over as text, which turns an unpaired surrogate into U+FFFD: these are
+    // written with <XXXX> for a UTF-16 code unit and built inside the test.
+    public static TheoryData<string> UnpairedSurrogates => new()
+    {
+        "<D800> lone high",
+        "lone high at the end <D800>",
+        "lone low <DC00>",
+        "<DC00><D800>",
+    };
+
+    [Theory]
+    [MemberData(nameof(UnpairedSurrogates))]
+    public void AStringWithUnpairedSurrogatesRoundTrips(string written)
+    {
+        var text = Regex.Replace(written, "<([0-9A-F]{4})>", m => ((char)Convert.ToInt32(m.Groups[1].Value, 16)).ToString());
+        Assert.True(text.Any(char.IsSurrogate));
+        AnyStringRoundTripsAsKeyAndAsValue(text);
+    }
 
     [Theory]
     [MemberData(nameof(StrangeStrings))]
@@ -214,16 +231,21 @@ public sealed class FileKeyValueStoreTests : IDisposable
         Assert.Contains(log.At(LogLevel.Information), m => m.Contains("works again"));
     }
 
-    [Fact]
-    public void SettingTheSameValueAgainAfterAFailedSaveStillWritesIt()
+    [Theory]
+    [InlineData("int")]
+    [InlineData("str")]
+    public void SettingTheSameValueAgainAfterAFailedSaveStillWritesIt(string kind)
     {
         var store = Open();
         File.CreateSymbolicLink(store.TempPath, "/dev/full");
-        store.SetInt("hint", 7);
+        Action set = kind == "int" ? () => store.SetInt("hint", 7) : () => store.SetString("hint", "7");
+        set();
 
-        store.SetInt("hint", 7);
+        set();
 
-        Assert.Equal(7, Open().GetInt("hint"));
+        var reloaded = Open();
+        if (kind == "int") Assert.Equal(7, reloaded.GetInt("hint"));
+        else Assert.Equal("7", reloaded.GetString("hint"));
     }
 
     [Fact]

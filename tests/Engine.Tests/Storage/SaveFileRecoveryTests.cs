@@ -34,6 +34,12 @@ public sealed class SaveFileRecoveryTests : IDisposable
         { "unknown entry", Text("fennomir-save 1\nbool \"a\" true\nend\n"), "damaged" },
         { "text after the end", Text("fennomir-save 1\nend\nint \"a\" 1\n"), "damaged" },
         { "text after a value", Text("fennomir-save 1\nstr \"a\" \"b\" \"c\"\nend\n"), "damaged" },
+        // Lines that end where the reader still expects something: it must say so, never read past the end.
+        { "a line break before the first line", Text("\nfennomir-save 1\nend\n"), "foreign" },
+        { "a key and nothing after it", Text("fennomir-save 1\nint \"a\"\nend\n"), "damaged" },
+        { "a key and a space but no value", Text("fennomir-save 1\nstr \"a\" \nend\n"), "damaged" },
+        { "a backslash ending the line", Text("fennomir-save 1\nstr \"a\" \"b\\\nend\n"), "damaged" },
+        { "an unknown entry shaped like a string", Text("fennomir-save 1\ntxt \"a\" \"b\"\nend\n"), "damaged" },
     };
 
     [Theory]
@@ -111,6 +117,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
 
         var kept = folder.Files().Select(name => File.ReadAllText(folder[name])).Order().ToArray();
         Assert.Equal(["first", "second"], kept);
+        Assert.DoesNotContain(FileKeyValueStore.FileName, folder.Files());
     }
 
     [Fact]

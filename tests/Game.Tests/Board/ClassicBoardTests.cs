@@ -166,7 +166,7 @@ public class ClassicBoardTests
         Assert.True(board.isFirstTouch);
         d.PointerDown(BoardPlay.CenterOf(c));
         d.PointerMove(BoardPlay.CenterOf(l));
-        // Two columns away: it plays its press but stays out of the trace.
+        // One column but two rows away from L: it plays its press but stays out of the trace.
         d.PointerMove(BoardPlay.CenterOf(far));
         Assert.Contains("WordBlockPressTri", far.animator.TriggerLog);
         Assert.False(far.isSelected);

@@ -108,4 +108,32 @@ public class ImpasseTests
         play.Settle();
         Assert.Equal(impasse, BoardPlay.Board.reStartBtnAnimator.TriggerLog.Count == 1);
     }
+
+    public static TheoryData<string, string, string[], (int, int)[]> UnreachableWords()
+    {
+        var boards = new (string, string[], (int, int)[])[]
+        {
+            // Rows C D E / F G H / B A B: once "cdehgf" is gone, "abb" would need one of its Bs twice.
+            ("cdefghbab", ["cdehgf", "abb"], [(0, 0), (1, 0), (2, 0), (2, 1), (1, 1), (0, 1)]),
+            // Rows C F G / D E H / A B B: "cdbefgh" takes the B next to A; the B left is two columns from A.
+            ("cfgdehabb", ["cdbefgh", "ab"], [(0, 0), (0, 1), (1, 2), (1, 1), (1, 0), (2, 0), (2, 1)]),
+        };
+        var data = new TheoryData<string, string, string[], (int, int)[]>();
+        foreach (var kind in new[] { AnyBoard.Classic, AnyBoard.Daily })
+            foreach (var (letters, words, first) in boards) data.Add(kind, letters, words, first);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreachableWords))]
+    public void TheSearchTakesEachBlockOnceAndNoneOfAFoundWord(string kind, string letters, string[] words, (int, int)[] first)
+    {
+        var board = new AnyBoard(kind, 3, 3, letters, words);
+        board.Trace(first);
+        board.Settle();
+        Assert.True(board.Controller.ImpasseHintGO.ActiveSelf);
+        Assert.Equal(["RestartBtnShakeTri"], board.Controller.ReStartBtnAnimator.TriggerLog);
+        Assert.Equal(1, board.Driver.Store.GetInt("impasseNum"));
+        Assert.Equal([words[1]], board.Controller.OrderDataStrList);
+    }
 }
