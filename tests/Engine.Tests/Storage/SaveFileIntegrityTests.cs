@@ -78,15 +78,20 @@ public sealed class SaveFileIntegrityTests : IDisposable
         var crlf = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(TypicalSave()).Replace("\n", "\r\n"));
         Assert.Equal(SaveFileProblem.None, SaveFileFormat.Read(crlf, out var copied, out _));
         Assert.Equal(1234, copied.GetInt("hint"));
+        // So does one that a tool converted only in part: every line but the first and the end line.
+        var lines = Encoding.UTF8.GetString(TypicalSave()).Split('\n');
+        var mixed = Encoding.UTF8.GetBytes(lines[0] + "\n" + string.Join("\r\n", lines[1..^2]) + "\r\n" + lines[^2] + "\n");
+        Assert.Equal(SaveFileProblem.None, SaveFileFormat.Read(mixed, out var partly, out _));
+        Assert.Equal(1234, partly.GetInt("hint"));
     }
 
     [Theory]
     [UnsupportedOSPlatform("windows")]
-    [InlineData("named pipe", "a named pipe")]
-    [InlineData("folder", "a folder")]
-    [InlineData("link to /dev/zero", "a device")]
-    [InlineData("huge file", "larger than 1024 KiB")]
-    public void OnlyARegularFileOfSensibleSizeIsReadAsTheSave(string what, string found)
+    [InlineData("named pipe", "a named pipe", "unusable")]
+    [InlineData("folder", "a folder", "unusable")]
+    [InlineData("link to /dev/zero", "a device", "unusable")]
+    [InlineData("huge file", "larger than 1024 KiB", "damaged")]
+    public void OnlyARegularFileOfSensibleSizeIsReadAsTheSave(string what, string found, string keptAs)
     {
         switch (what)
         {
@@ -113,6 +118,7 @@ public sealed class SaveFileIntegrityTests : IDisposable
         var warning = Assert.Single(log.At(LogLevel.Warning));
         Assert.Contains(found, warning);
         var aside = Assert.Single(Directory.GetFileSystemEntries(folder.Path));
+        Assert.Matches($@"save\.dat\.{keptAs}-\d{{8}}-\d{{6}}$", aside);
         Assert.Contains($"kept as {aside}", warning);
         Assert.Equal(what == "link to /dev/zero" ? "/dev/zero" : null, new FileInfo(aside).LinkTarget);
         Assert.Equal(what == "folder", Directory.Exists(Path.Combine(aside, "inside")));
