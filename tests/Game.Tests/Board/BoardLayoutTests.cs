@@ -38,6 +38,10 @@ public class BoardLayoutTests
         answers.Position = traced - new Vector3(0, w + half, 0);
         board.ChangeWordContainerSize();
         Assert.Equal(0.8f * w, board.Transform.Width, 0.01f);
+        // It hangs a tenth of the width under the traced-word box, centred across the screen.
+        var container = board.Transform.WorldRect;
+        Assert.Equal(0.1f * w, board.selectedWordTF.WorldRect.YMin - container.YMax, 0.01f);
+        Assert.Equal(540, container.Center.X, 0.01f);
 
         answers.Position = traced - new Vector3(0, w + half - 1, 0);
         board.ChangeWordContainerSize();

@@ -195,6 +195,20 @@ public class ClassicBoardTests
     }
 
     [Fact]
+    public void ATraceLongerThanTheClicksRepeatsTheHighest()
+    {
+        // Rows A B C D E / J I H G F: the ten blocks in a snake spell "abcdefghij".
+        var board = new AnyBoard(AnyBoard.Classic, 5, 2, "abcdejihgf", "abcdefghij");
+        board.Driver.PointerDown(board.CenterOf(0, 0));
+        foreach (var (c, r) in new[] { (1, 0), (2, 0), (3, 0), (4, 0), (4, 1), (3, 1), (2, 1), (1, 1), (0, 1) })
+            board.Driver.PointerMove(board.CenterOf(c, r));
+        Assert.Equal("ABCDEFGHIJ", board.Controller.SelectedWord.Value);
+        var names = GameSounds.BlockClicks.Select(c => c.Name).ToArray();
+        Assert.Equal(8, names.Length);
+        Assert.Equal([.. names, names[^1], names[^1]], board.Driver.Audio.Played.Where(names.Contains));
+    }
+
+    [Fact]
     public void WithTheSoundOffNoClipPlaysAndThePlayIsTheSame()
     {
         var play = new BoardPlay(Stage.NewbieWeather, levelIndex: 1, prepare: _ => GameDataManager._instance.soundState = 0);

@@ -136,4 +136,39 @@ public class ImpasseTests
         Assert.Equal(1, board.Driver.Store.GetInt("impasseNum"));
         Assert.Equal([words[1]], board.Controller.OrderDataStrList);
     }
+
+    public static TheoryData<string> BothBoards() => [AnyBoard.Classic, AnyBoard.Daily];
+
+    [Theory]
+    [MemberData(nameof(BothBoards))]
+    public void ADeadEndGivesItsBlocksBackToTheSearch(string kind)
+    {
+        // Rows D E F G / C A B A. Once "defg" is gone, "abac" starting at the first A dead-ends after A B A; the
+        // trace A B A C from the other A needs both of those blocks again.
+        var board = new AnyBoard(kind, 4, 2, "defgcaba", "defg", "abac");
+        board.Trace((0, 0), (1, 0), (2, 0), (3, 0));
+        board.Settle();
+        Assert.False(board.Controller.ImpasseHintGO.ActiveSelf);
+        Assert.Empty(board.Controller.ReStartBtnAnimator.TriggerLog);
+        Assert.Equal(0, board.Driver.Store.GetInt("impasseNum"));
+        Assert.Equal(["abac"], board.Controller.OrderDataStrList);
+    }
+
+    [Theory]
+    [MemberData(nameof(BothBoards))]
+    public void EachCheckStartsFromTheBoardThatTheFoundWordsLeft(string kind)
+    {
+        // Rows C D E / F G H / B A B: "abb" needs a B twice, so the impasse comes only once "hgf" is gone too.
+        var board = new AnyBoard(kind, 3, 3, "cdefghbab", "cde", "hgf", "abb");
+        board.Trace((0, 0), (1, 0), (2, 0));
+        board.Settle();
+        Assert.False(board.Controller.ImpasseHintGO.ActiveSelf);
+        Assert.Empty(board.Controller.ReStartBtnAnimator.TriggerLog);
+
+        board.Trace((2, 1), (1, 1), (0, 1));
+        board.Settle();
+        Assert.True(board.Controller.ImpasseHintGO.ActiveSelf);
+        Assert.Equal(["RestartBtnShakeTri"], board.Controller.ReStartBtnAnimator.TriggerLog);
+        Assert.Equal(["abb"], board.Controller.OrderDataStrList);
+    }
 }
