@@ -36,19 +36,23 @@ public class DailyPuzzleControllerTests
     {
         var store = new MemoryKeyValueStore();
         store.SetInt("chapter", chapter);
-        for (int tick = 0; tick < 6; tick++)
+        // Past chapter 12 either table comes up: 24 draws all alike would happen about once in eight million runs.
+        var drawn = new SortedSet<int>();
+        for (int tick = 0; tick < 24; tick++)
         {
             Started(store, tick: tick * 7919);
             SaveDate(store, 2017, 6, 16);
             Assert.True(DailyPuzzleOfTheDay.MakeIfNewDay());
             int number = store.GetInt("dailyAnswerNum");
             Assert.Contains(number, tables);
+            drawn.Add(number);
             var entry = DailyPuzzleOfTheDay.Table(number)[store.GetInt("dailyAnswerIndex")];
             string board = store.GetString("dailyData");
             Assert.Equal((size, size, size * size), (store.GetInt("dailyPuzzleX"), store.GetInt("dailyPuzzleY"), board.Length));
             Assert.Equal(string.Concat(DailyPuzzleOfTheDay.Words(entry)).Order(), board.Order());
             Assert.Equal((2026, 4, 1, 1), (store.GetInt("year"), store.GetInt("month"), store.GetInt("day"), store.GetInt("dailyPuzzleState")));
         }
+        Assert.Equal(tables, drawn);
     }
 
     [Theory]
