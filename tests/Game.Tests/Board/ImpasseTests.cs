@@ -151,6 +151,7 @@ public class ImpasseTests
         Assert.False(board.Controller.ImpasseHintGO.ActiveSelf);
         Assert.Empty(board.Controller.ReStartBtnAnimator.TriggerLog);
         Assert.Equal(0, board.Driver.Store.GetInt("impasseNum"));
+        Assert.Empty(board.Driver.Host.ArgsOf("failLevel"));
         Assert.Equal(["abac"], board.Controller.OrderDataStrList);
     }
 
