@@ -166,6 +166,23 @@ public class DailyPuzzleControllerTests
     }
 
     [Fact]
+    public void ASavedPuzzleOfATablesFirstOrLastEntryFits()
+    {
+        var store = new MemoryKeyValueStore();
+        Started(store);
+        var table = DailyPuzzleOfTheDay.Table(0);
+        foreach (int index in new[] { 0, table.Length - 1 })
+        {
+            store.SetInt("dailyAnswerNum", 0);
+            store.SetInt("dailyAnswerIndex", index);
+            store.SetString("dailyData", string.Concat(DailyPuzzleOfTheDay.Words(table[index])));
+            store.SetInt("dailyPuzzleX", 3);
+            store.SetInt("dailyPuzzleY", 3);
+            Assert.True(DailyPuzzleOfTheDay.SavedPuzzleFits(), $"entry {index}");
+        }
+    }
+
+    [Fact]
     public void TheSavedDefaultsNameTheJourneyPuzzle()
     {
         var entry = DailyPuzzleOfTheDay.Table(0)[39];

@@ -96,6 +96,7 @@ public sealed class SavedRangesTests : IDisposable
     {
         { "an index outside its table", s => s.SetInt("dailyAnswerIndex", 100_000) },
         { "a negative index", s => s.SetInt("dailyAnswerIndex", -1) },
+        { "an index one past its table's end", s => s.SetInt("dailyAnswerIndex", DailyPuzzleOfTheDay.Table(0).Length) },
         { "a board of other letters", s => s.SetString("dailyData", "abcdefghi") },
         { "a board of another size", s => s.SetInt("dailyPuzzleX", 4) },
     };
