@@ -35,6 +35,7 @@ public sealed class SavedRangesTests : IDisposable
         { "level1Num", -7, 0 },
         { "level2Num", 6, 5 },
         { "levelCounter", -1, 0 },
+        { "levelCounter", 836, 835 }, // every level of the 34 chapters solved
         { "hint", -5, 0 },
         { "hint", int.MaxValue - 2, SavedRanges.MaxBalance },
         { "barUpNum", 10, 9 },
