@@ -174,4 +174,21 @@ public class AnswerAreaTests
         // A word of n - 2 letters stays alone on the first row.
         Assert.Equal(perRow - 2, answers.itemContainerArr[0].ChildCount);
     }
+
+    [Theory]
+    [MemberData(nameof(AnyBoard.Kinds), MemberType = typeof(AnyBoard))]
+    public void TheNextWordFliesToItsSlotsAsTheFirstDid(string kind)
+    {
+        var board = new AnyBoard(kind, 3, 3, "cdefghbab", "cde", "hgf", "bab");
+        board.Trace((0, 0), (1, 0), (2, 0));
+        board.Settle();
+
+        var word = new[] { board.BlockAt(2, 1), board.BlockAt(1, 1), board.BlockAt(0, 1) };
+        board.Trace((2, 1), (1, 1), (0, 1));
+        board.Driver.AdvanceUntil(() => word.Any(b => b.IsMoveToAnswer), 2, "the second word's flight");
+        // Its first frame in the air: none of its letters has reached its slot yet.
+        Assert.All(word, b => Assert.True(b.IsMoveToAnswerBlock));
+        board.Settle();
+        Assert.All(word, b => Assert.False(b.IsMoveToAnswerBlock));
+    }
 }

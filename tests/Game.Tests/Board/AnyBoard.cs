@@ -12,6 +12,9 @@ public sealed class AnyBoard
 {
     public const string Classic = "classic", Daily = "daily";
 
+    /// <summary>Both kinds, for a theory that runs on each board.</summary>
+    public static TheoryData<string> Kinds => [Classic, Daily];
+
     public GameDriver Driver { get; }
     public IBoardController Controller { get; }
 

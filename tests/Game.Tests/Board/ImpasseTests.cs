@@ -137,10 +137,8 @@ public class ImpasseTests
         Assert.Equal([words[1]], board.Controller.OrderDataStrList);
     }
 
-    public static TheoryData<string> BothBoards() => [AnyBoard.Classic, AnyBoard.Daily];
-
     [Theory]
-    [MemberData(nameof(BothBoards))]
+    [MemberData(nameof(AnyBoard.Kinds), MemberType = typeof(AnyBoard))]
     public void ADeadEndGivesItsBlocksBackToTheSearch(string kind)
     {
         // Rows D E F G / C A B A. Once "defg" is gone, "abac" starting at the first A dead-ends after A B A; the
@@ -156,7 +154,7 @@ public class ImpasseTests
     }
 
     [Theory]
-    [MemberData(nameof(BothBoards))]
+    [MemberData(nameof(AnyBoard.Kinds), MemberType = typeof(AnyBoard))]
     public void EachCheckStartsFromTheBoardThatTheFoundWordsLeft(string kind)
     {
         // Rows C D E / F G H / B A B: "abb" needs a B twice, so the impasse comes only once "hgf" is gone too.
